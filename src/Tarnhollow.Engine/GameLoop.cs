@@ -1,0 +1,80 @@
+using Tarnhollow.Engine.Input;
+using Tarnhollow.Engine.Storage;
+
+namespace Tarnhollow.Engine;
+
+/// <summary>The host's handle on the game, and the one place that fixes the order of a frame.</summary>
+public static class GameLoop
+{
+    /// <summary>Starts a game on the calling thread, which becomes the main thread, and builds its first scene.</summary>
+    public static void Start(GameDefinition game, GameOptions options)
+    {
+        App.DataFolder = options.DataFolder;
+        App.Host = options.Host;
+        Chance.Seed(options.Seed);
+        Clock.Start(options.DeviceTime);
+        MainThreadDispatcher.Attach();
+        Preferences.Open(options.DataFolder);
+        Resources.Open(game.Resources);
+        SceneLoader.Open(game.Scenes);
+
+        if (options.RunStartUpSteps)
+        {
+            foreach (var step in game.StartUpSteps)
+                Guard.Run(step);
+        }
+
+        SceneLoader.Load(options.FirstScene ?? game.Scenes[0].Name);
+        SceneLoader.Advance();
+    }
+
+    /// <summary>Runs one frame update of 1/60 s. A host that has a picture to draw for it passes <paramref name="draw"/>.</summary>
+    public static void Step(Action? draw = null)
+    {
+        if (App.IsPaused)
+            return;
+
+        Clock.BeginFrame();
+        SceneLoader.Advance();
+        InputFeed.BeginFrame();
+        Schedule.RunStarts();
+
+        while (Clock.TryBeginPhysicsStep())
+            StepPhysics();
+
+        Schedule.Frames.Run();
+        Routines.Resume(RoutinePhase.Frame);
+        Delay.Advance();
+        MainThreadDispatcher.RunPending();
+        Schedule.LateFrames.Run();
+
+        draw?.Invoke();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        World.FinishDestruction();
+    }
+
+    /// <summary>Sends the game to the background, or brings it back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        App.SetPaused(paused);
+        if (!paused)
+            return;
+
+        InputFeed.ReleaseAll();
+        Preferences.Save();
+    }
+
+    /// <summary>Ends the game: components hear of the quit, then the preferences are flushed.</summary>
+    public static void Stop()
+    {
+        App.AnnounceQuit();
+        Preferences.Save();
+    }
+
+    private static void StepPhysics()
+    {
+        Schedule.PhysicsSteps.Run();
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        Clock.EndPhysicsStep();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tarnhollow.Engine;
+
+/// <summary>The host of a game with no window: it notes what is asked of it and starts nothing.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public IReadOnlyList<Resolution> Resolutions { get; } = [new(1024, 768), new(1280, 720), new(1920, 1080)];
+
+    public List<Uri> OpenedUrls { get; } = [];
+
+    public int ProcessesStarted { get; private set; }
+
+    public void SetResolution(Resolution resolution, bool fullScreen) => Screen.Resize(resolution.Width, resolution.Height);
+
+    public bool OpenUrl(Uri address)
+    {
+        OpenedUrls.Add(address);
+        return true;
+    }
+
+    public bool OpenNetworkSettings() => false;
+
+    public bool StartNewProcess()
+    {
+        ProcessesStarted++;
+        return true;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Tarnhollow.Engine.Mathematics;
+
+/// <summary>An upright rectangle given by its lowest corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(X + Width, Y + Height);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + Size / 2;
+
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    public static Rect FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    /// <summary>The part that both rectangles cover; it <see cref="IsEmpty"/> when they do not meet.</summary>
+    public Rect Intersect(Rect other) => FromCorners(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+}

@@ -1,0 +1,20 @@
+namespace Tarnhollow.Engine.Timing;
+
+/// <summary>Holds the game still behind something that covers it, such as a full-screen ad, until it is disposed of.</summary>
+/// <remarks>
+/// Game time and real time stand; updates, routines, tweens, delays and scene changes wait; the game is silent and
+/// gets no input. The date, the main-thread queue and objects under a <see cref="SceneObject.IsSystemOverlay"/> root
+/// go on; those count time by <see cref="Clock.FrameSeconds"/>.
+/// </remarks>
+public sealed class GameHold : IDisposable
+{
+    private static readonly HashSet<GameHold> Holds = [];
+
+    private GameHold() => Holds.Add(this);
+
+    public static bool IsHeld => Holds.Count > 0;
+
+    public static GameHold Begin() => new();
+
+    public void Dispose() => Holds.Remove(this);
+}
