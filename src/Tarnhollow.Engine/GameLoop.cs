@@ -1,5 +1,6 @@
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Storage;
+using Tarnhollow.Engine.Tweening;
 
 namespace Tarnhollow.Engine;
 
@@ -46,6 +47,7 @@ public static class GameLoop
         Routines.Resume(RoutinePhase.Frame);
         Delay.Advance();
         MainThreadDispatcher.RunPending();
+        Tweens.Advance();
         Schedule.LateFrames.Run();
 
         draw?.Invoke();
