@@ -1,3 +1,5 @@
+using Tarnhollow.Engine.Graphics;
+
 namespace Tarnhollow.Engine.Scenes;
 
 /// <summary>Changes the scene. A change happens between two frames, never under the feet of running code.</summary>
@@ -78,6 +80,7 @@ public static class SceneLoader
         }
 
         Active = scene;
+        Atmosphere.Reset();
         using (Construction.Begin())
             Guard.Run(scene.Build, scene.Name);
         World.FinishDestruction();

@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnhollow.Engine.Graphics;
+
+/// <summary>A picture. Its pixels are made when they are first read, so a game with no window never pays for them.</summary>
+/// <remarks>Pixels count from the top left corner, and their colour is multiplied by their alpha.</remarks>
+public sealed partial class Texture
+{
+    private Action<Rgba32[]>? _fill;
+    private Rgba32[]? _pixels;
+    private (int First, int End) _changedRows;
+
+    /// <summary>A transparent picture, or one whose pixels <paramref name="fill"/> writes at first use.</summary>
+    public Texture(int width, int height, Action<Rgba32[]>? fill = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, _fill) = (width, height, fill);
+    }
+
+    /// <summary>The texture coordinates of a whole picture.</summary>
+    public static Rect WholeUv => new(0, 0, 1, 1);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>True for a picture that tiles; otherwise its edge pixels go on for ever. Set it before the first drawing.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>False for a picture that is drawn at about its own size, or changes often. Set it before the first drawing.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    public ReadOnlySpan<Rgba32> Pixels => Produce();
+
+    /// <summary>A picture whose straight colour is a function of the texture coordinates of each pixel's centre.</summary>
+    public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, pixels =>
+    {
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var color = colorAt(new Vector2((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height));
+            pixels[i] = color.Scaled(Scalar.Clamp01(color.A));
+        }
+    });
+
+    /// <summary>Makes the picture tile, and gives it back.</summary>
+    public Texture Tiled()
+    {
+        Repeats = true;
+        return this;
+    }
+
+    /// <summary>Replaces a block of pixels, given row by row from the top.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba32> block)
+    {
+        for (var row = 0; row < height; row++)
+            block.Slice(row * width, width).CopyTo(Produce().AsSpan((y + row) * Width, Width)[x..]);
+        MarkChanged(y, y + height);
+    }
+
+    /// <inheritdoc cref="Write(int, int, int, int, ReadOnlySpan{Rgba32})"/>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rgba) =>
+        Write(x, y, width, height, MemoryMarshal.Cast<byte, Rgba32>(rgba));
+
+    /// <summary>The straight colour at texture coordinates, blended from the four nearest pixels.</summary>
+    public Color Sample(float u, float v)
+    {
+        var (x, y) = (u * Width - 0.5f, (1 - v) * Height - 0.5f);
+        var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var blend = Color.Lerp(
+            Color.Lerp(At(left, top), At(left + 1, top), x - left),
+            Color.Lerp(At(left, top + 1), At(left + 1, top + 1), x - left),
+            y - top);
+        return blend.A > 0 ? blend.Scaled(1 / blend.A) : Color.Clear;
+
+        Color At(int column, int row) => Pixels[Fold(row, Height) * Width + Fold(column, Width)].ToColor();
+
+        int Fold(int index, int count) => Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
+    }
+
+    /// <summary>The texture coordinates of a block of pixels.</summary>
+    public Rect UvOf(Rect pixels) =>
+        new(pixels.X / Width, 1 - pixels.Max.Y / Height, pixels.Width / Width, pixels.Height / Height);
+
+    /// <summary>For the host: the rows that have been written since it last asked.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        var rows = _changedRows;
+        _changedRows = default;
+        return rows;
+    }
+
+    private void MarkChanged(int first, int end) => _changedRows = _changedRows == default
+        ? (first, end)
+        : (Math.Min(first, _changedRows.First), Math.Max(end, _changedRows.End));
+
+    private Rgba32[] Produce()
+    {
+        if (_pixels is null)
+        {
+            _pixels = new Rgba32[Width * Height];
+            _fill?.Invoke(_pixels);
+            _fill = null;
+        }
+
+        return _pixels;
+    }
+}
