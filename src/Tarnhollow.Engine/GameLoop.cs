@@ -1,4 +1,5 @@
 using Tarnhollow.Engine.Input;
+using Tarnhollow.Engine.Physics;
 using Tarnhollow.Engine.Storage;
 using Tarnhollow.Engine.Tweening;
 
@@ -42,6 +43,7 @@ public static class GameLoop
 
         while (Clock.TryBeginPhysicsStep())
             StepPhysics();
+        PhysicsWorld.ShowBetweenSteps();
 
         Schedule.Frames.Run();
         Routines.Resume(RoutinePhase.Frame);
@@ -75,7 +77,9 @@ public static class GameLoop
 
     private static void StepPhysics()
     {
+        PhysicsWorld.BeginStep();
         Schedule.PhysicsSteps.Run();
+        PhysicsWorld.Simulate();
         Routines.Resume(RoutinePhase.PhysicsStep);
         Clock.EndPhysicsStep();
     }

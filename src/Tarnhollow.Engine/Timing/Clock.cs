@@ -57,6 +57,9 @@ public static class Clock
 
     internal static double ExactUptime => FrameCount * ExactFrameSeconds;
 
+    /// <summary>How far game time has gone from the last physics step toward the next, from 0 to 1.</summary>
+    internal static float PhysicsStepFraction => Scalar.Clamp01((float)(ExactTime / ExactPhysicsStepSeconds - _physicsSteps));
+
     internal static bool HasReached(double now, double due) => now >= due - ToleranceSeconds;
 
     internal static void Start(TimeProvider device) => (_device, _startDate, _startTimestamp) = (device, device.GetUtcNow(), device.GetTimestamp());
