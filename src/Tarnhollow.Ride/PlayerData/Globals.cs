@@ -1,3 +1,4 @@
+using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Ride.Saving;
 
 namespace Tarnhollow.Ride.PlayerData;
@@ -54,7 +55,19 @@ public static class Globals
     public static void AdjustGraphicsQuality()
     {
         var quality = (GraphicsQuality)PlayerDataPref.GameGraphicSetting;
-        if (Enum.IsDefined(quality))
-            showWeatherEffects = quality != GraphicsQuality.Low;
+        if (!Enum.IsDefined(quality))
+            return;
+
+        showWeatherEffects = quality != GraphicsQuality.Low;
+        Quality.TargetFrameRate = Clock.FramesPerSecond;
+        SetDrawingQuality(quality);
     }
+
+    /// <summary>Tells the renderer how much detail to draw.</summary>
+    public static void SetDrawingQuality(GraphicsQuality quality) => Quality.Level = quality switch
+    {
+        GraphicsQuality.Low => QualityLevel.Low,
+        GraphicsQuality.Medium => QualityLevel.Medium,
+        _ => QualityLevel.High,
+    };
 }

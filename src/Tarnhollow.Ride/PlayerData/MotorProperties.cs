@@ -1,3 +1,5 @@
+using Tarnhollow.Engine.Graphics;
+
 namespace Tarnhollow.Ride.PlayerData;
 
 /// <summary>The class letter of a bike.</summary>
@@ -18,6 +20,9 @@ public sealed class MotorProperties : Component
 
     /// <summary>The paints on offer, as hexadecimal colour texts.</summary>
     public List<string> listColorByMoto = [];
+
+    /// <summary>What the bike wears while it owns no decal; null for plain paint.</summary>
+    public Texture? defaultDecal1;
 
     /// <summary>The full scale of the garage's stat bars.</summary>
     public int maxUpgrade = 330;
@@ -56,6 +61,9 @@ public sealed class MotorProperties : Component
     public int powerUpgradeCur;
     public int handlingUpgradeCur;
     public int brakingUpgradeCur;
+
+    /// <summary>The bike's picture in lists and popups.</summary>
+    public Sprite? UIMotoSprite => Resources.Load<Sprite>($"Art/MotoIcon/Icon_Moto_{uniqueId}");
 
     /// <summary>The stat with its upgrades.</summary>
     public float Power => powerBase + powerUpgradeCur * perUpgradeIncrement;

@@ -9,12 +9,12 @@ public sealed partial class AudioManager
     public AudioSource gamePlayMusic = null!;
 
     // Each play draws one source of its kind.
-    public AudioSource[] crashSources = [];
-    public AudioSource[] impactSources = [];
-    public AudioSource[] passSources = [];
-    public AudioSource[] carHornSources = [];
-    public AudioSource[] busHornSources = [];
-    public AudioSource[] truckHornSources = [];
+    public AudioSource carCrash1Source = null!, carCrash2Source = null!, carCrash3Source = null!, carCrash4Source = null!;
+    public AudioSource carImpact1Source = null!, carImpact2Source = null!, carImpact3Source = null!;
+    public AudioSource trafficPass1Source = null!, trafficPass2Source = null!, trafficPass3Source = null!;
+    public AudioSource carHorn1Source = null!, carHorn2Source = null!;
+    public AudioSource busHorn1Source = null!, busHorn2Source = null!;
+    public AudioSource truckHorn1Source = null!, truckHorn2Source = null!;
 
     /// <summary>Played in turn.</summary>
     public AudioSource[] buySourceList = [];
@@ -46,12 +46,12 @@ public sealed partial class AudioManager
     public void StopGamePlayMusic() { }
     public void StopInGameMusic() { }
 
-    public void PlayCarCrash() => Chance.Pick(crashSources).Play();
-    public void PlayCarImpact() => Chance.Pick(impactSources).Play();
-    public void PlayTrafficPass() => Chance.Pick(passSources).Play();
-    public void PlayCarHorn() => PlayHorn(HornType.Car);
-    public void PlayBusHorn() => PlayHorn(HornType.Bus);
-    public void PlayTruckHorn() => PlayHorn(HornType.Truck);
+    public void PlayCarCrash() => PlayOneOf(carCrash1Source, carCrash2Source, carCrash3Source, carCrash4Source);
+    public void PlayCarImpact() => PlayOneOf(carImpact1Source, carImpact2Source, carImpact3Source);
+    public void PlayTrafficPass() => PlayOneOf(trafficPass1Source, trafficPass2Source, trafficPass3Source);
+    public void PlayCarHorn() => PlayOneOf(carHorn1Source, carHorn2Source);
+    public void PlayBusHorn() => PlayOneOf(busHorn1Source, busHorn2Source);
+    public void PlayTruckHorn() => PlayOneOf(truckHorn1Source, truckHorn2Source);
 
     public void PlayAudPopup() => popup.Play();
     public void PlayFinish() => finishAud.Play();
@@ -73,13 +73,12 @@ public sealed partial class AudioManager
 
     public void PlayHorn(HornType hornType)
     {
-        var horns = hornType switch
-        {
-            HornType.Bus => busHornSources,
-            HornType.Truck => truckHornSources,
-            _ => carHornSources,
-        };
-        Chance.Pick(horns).Play();
+        if (hornType == HornType.Bus)
+            PlayBusHorn();
+        else if (hornType == HornType.Truck)
+            PlayTruckHorn();
+        else
+            PlayCarHorn();
     }
 
     public void PlayMetalScrapeLoop()
@@ -105,4 +104,6 @@ public sealed partial class AudioManager
         buySourceList[buySourceIndex].Play();
         buySourceIndex = (buySourceIndex + 1) % buySourceList.Length;
     }
+
+    private static void PlayOneOf(params ReadOnlySpan<AudioSource> sources) => sources[Chance.Range(0, sources.Length)].Play();
 }

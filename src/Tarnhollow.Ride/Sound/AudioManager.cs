@@ -82,7 +82,9 @@ public sealed partial class AudioManager : SceneSingleton<AudioManager>
         // The end-of-ride jingles and the clock's tick are not listed: they play on while the rest is paused or stopped.
         sfxList =
         [
-            .. crashSources, .. impactSources, .. passSources, .. carHornSources, .. busHornSources, .. truckHornSources,
+            carCrash1Source, carCrash2Source, carCrash3Source, carCrash4Source,
+            carImpact1Source, carImpact2Source, carImpact3Source, trafficPass1Source, trafficPass2Source, trafficPass3Source,
+            carHorn1Source, carHorn2Source, busHorn1Source, busHorn2Source, truckHorn1Source, truckHorn2Source,
             metalScrapeLoopSource, coinLoopSource, explosionSource, hitSource, levelUpSource, featureUnlockSource,
             missionRewardSource, buySourceList[0], motorHornSource, buttonClickSource, wheelieEndSource, rainSource, popup,
         ];
