@@ -1,5 +1,7 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Content.Tables;
@@ -15,9 +17,17 @@ public static class BikeTable
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter<MotoRank>() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
     /// <summary>New entries, in catalogue order, that belong to no scene yet.</summary>
     public static List<MotorProperties> Read() =>
         JsonSerializer.Deserialize<List<MotorProperties>>(ContentFiles.ReadText("Tables/bikes.json"), Format)!;
+
+    /// <summary>An entry's properties lead to pictures and into the scene; the table sets none of them.</summary>
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(member => member.AttributeProvider is PropertyInfo).ToArray())
+            type.Properties.Remove(property);
+    }
 }

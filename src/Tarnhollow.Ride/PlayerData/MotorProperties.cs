@@ -22,7 +22,7 @@ public sealed class MotorProperties : Component
     public List<string> listColorByMoto = [];
 
     /// <summary>What the bike wears while it owns no decal; null for plain paint.</summary>
-    public Texture? defaultDecal1;
+    public Texture? defaultDecal1 { get; set; }
 
     /// <summary>The full scale of the garage's stat bars.</summary>
     public int maxUpgrade = 330;
