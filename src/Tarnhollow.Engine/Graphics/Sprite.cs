@@ -13,6 +13,9 @@ public sealed record Sprite(Texture Texture, Rect Region)
     /// <summary>The margins that keep their size when the sprite is stretched.</summary>
     public SliceBorder Border { get; init; }
 
+    /// <summary>Pixels on every side, such as a shadow, that a sliced image draws outside its rectangle.</summary>
+    public float Outset { get; init; }
+
     /// <summary>The point that sits on a renderer's position, as fractions from the bottom left corner.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
