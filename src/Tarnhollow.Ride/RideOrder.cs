@@ -1,0 +1,11 @@
+namespace Tarnhollow.Ride;
+
+/// <summary>The order of the ride's components within a step; all others come after the bike and before the camera shake.</summary>
+internal static class RideOrder
+{
+    public const int Session = -40;
+    public const int Keys = -30;
+    public const int Input = -20;
+    public const int Bike = -10;
+    public const int CameraShake = 10;
+}
