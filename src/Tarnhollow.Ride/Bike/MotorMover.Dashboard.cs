@@ -1,0 +1,51 @@
+using System.Globalization;
+using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Ride.PlayerData;
+
+namespace Tarnhollow.Ride.Bike;
+
+// Gauges and lights. A bike has whichever needles and read-outs its template gives it.
+public sealed partial class MotorMover
+{
+    public const string SunName = "Directional light";
+
+    public Needle? analogSpeedIndicator;
+    public bool isAnalogSpeedIndicatorMph;
+    public Needle? analogRpmIndicator;
+    public Readout? digitalSpeedIndicatorText;
+    public Readout? digitalRpmIndicatorText;
+    public Readout? digitalGearIndicatorText;
+    public Color digitalIndicatorColorDay = Color.Black;
+    public Color digitalIndicatorColorNight = Color.Black;
+    public Light? spotLight;
+
+    private void SetLightsForTimeOfDay()
+    {
+        var time = GameStateManager.timeOfDay;
+        if (spotLight is not null)
+        {
+            (spotLight.Intensity, spotLight.SpotAngle, spotLight.Range) = (4.2f, 65, 60);
+            spotLight.Owner.SetActive(time == TimeOfDay.Night);
+        }
+
+        foreach (var readout in (Readout?[])[digitalSpeedIndicatorText, digitalRpmIndicatorText, digitalGearIndicatorText])
+            readout?.Color = time == TimeOfDay.Noon ? digitalIndicatorColorDay : digitalIndicatorColorNight;
+
+        World.Find(SunName)?.Require<Light>().Intensity = time switch
+        {
+            TimeOfDay.Noon => 1.2f,
+            TimeOfDay.Evening => 0.4f,
+            _ => 0.2f,
+        };
+    }
+
+    private void ShowGauges()
+    {
+        var (kmh, mph) = (GetSpeedKmh(), Utility.KmhToMph(GetSpeedKmh()));
+        analogSpeedIndicator?.Show(isAnalogSpeedIndicatorMph ? mph : kmh);
+        analogRpmIndicator?.Show(curRpm);
+        digitalSpeedIndicatorText?.Show((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
+        digitalRpmIndicatorText?.Show((int)curRpm);
+        digitalGearIndicatorText?.Show(GetGear());
+    }
+}
