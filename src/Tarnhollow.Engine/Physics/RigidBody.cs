@@ -32,6 +32,9 @@ public sealed partial class RigidBody : Component
     /// <inheritdoc cref="Drag"/>
     public float AngularDrag { get; set; } = 0.05f;
 
+    /// <summary>Radians a second.</summary>
+    public float MaxAngularSpeed { get; init; } = float.PositiveInfinity;
+
     /// <summary>Of two bodies in contact the higher value counts; scenery has none of its own.</summary>
     public float Friction { get; init; } = 0.6f;
 
@@ -113,6 +116,7 @@ public sealed partial class RigidBody : Component
             var acceleration = _force / Mass + (UseGravity ? PhysicsWorld.Gravity : default);
             Velocity = (Velocity + acceleration * seconds) * MathF.Max(1 - Drag * seconds, 0);
             var spin = (AngularVelocity + SpinFrom(_torque * seconds)) * MathF.Max(1 - AngularDrag * seconds, 0);
+            spin = Vectors.MoveTowards(Vector3.Zero, spin, MaxAngularSpeed);
             AngularVelocity = Transform.TransformDirection(Transform.InverseTransformDirection(spin) * FreeAxes);
         }
 

@@ -33,7 +33,7 @@ public sealed partial class MotorMover
         AudioManager.Instance.PlayCarCrash();
         _input.ReleaseAll();
         display.MotoControlButton.OffAllBtn();
-        PlayerStats.lifetimeCrashes++;
+        PlayerStats.lifetimeCrashes = PlayerStats.lifetimeCrashes.Plus(1);
         SetVisible(false);
     }
 

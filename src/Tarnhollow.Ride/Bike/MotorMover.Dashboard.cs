@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Ride.PlayerData;
 

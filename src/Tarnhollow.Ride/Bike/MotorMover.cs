@@ -1,3 +1,4 @@
+using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Ride.Cameras;
 using Tarnhollow.Ride.Controls;
 using Tarnhollow.Ride.Display;
@@ -68,7 +69,7 @@ public sealed partial class MotorMover : Component
         _input = InputController.Instance;
         _road = MapLoop.Instance;
         cameraMover = Owner.Require<CameraMover>();
-        cameraShaker = RideTags.Find(RideTags.MainCamera).Require<CameraShaker>();
+        cameraShaker = RideTags.Find(Camera.MainTag).Require<CameraShaker>();
         PutOnGloves();
         curRpm = MinEngineRPM;
         quarterWidth = halfWidth / 2;
@@ -78,16 +79,14 @@ public sealed partial class MotorMover : Component
     protected override void OnStart()
     {
         var bike = MotorManager.Instance.GetCurrentMotoDataIndex();
-        maxSpeed = Speeds.FromKmh(TopSpeedKmh(Upgraded(bike.powerBase, bike.powerUpgradeCur)));
+        maxSpeed = Speeds.FromKmh(TopSpeedKmh(bike.Power));
         maxAcceleration = maxSpeed * (FinalGearRatio * EngineTorqueConstant * mSpeedTorqueCoeff) / 140;
-        handling = Upgraded(bike.handlingBase, bike.handlingUpgradeCur) * 5 + 300;
-        braking = Speeds.FromKmh(Upgraded(bike.brakingBase, bike.brakingUpgradeCur) * 0.55f + 12);
+        handling = bike.Handling * 5 + 300;
+        braking = Speeds.FromKmh(bike.Braking * 0.55f + 12);
 
         SetLightsForTimeOfDay();
         eventName = bike.soundEventName;
         AudioManager.Instance.SpawnMotoSpeedSfx(eventName);
-
-        static float Upgraded(float stat, int level) => stat + level * MotorProperties.perUpgradeIncrement;
     }
 
     protected override void OnFrame()
@@ -97,6 +96,7 @@ public sealed partial class MotorMover : Component
             if (isCrashed || !UIController.Instance.isPanelGameOverActive)
             {
                 LetEngineDie();
+                StopScraping();
                 return;
             }
 

@@ -1,3 +1,4 @@
+using Tarnhollow.Common.Singletons;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Session;

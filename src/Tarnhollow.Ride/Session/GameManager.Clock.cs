@@ -1,5 +1,6 @@
 using Tarnhollow.Ride.Controls;
 using Tarnhollow.Ride.Display;
+using Tarnhollow.Ride.Missions;
 using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Ride.Session;

@@ -1,4 +1,3 @@
-using Tarnhollow.Ride.Bike;
 using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.PlayerData;
 

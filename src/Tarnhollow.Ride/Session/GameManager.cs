@@ -1,4 +1,6 @@
+using Tarnhollow.Common.Singletons;
 using Tarnhollow.Ride.Bike;
+using Tarnhollow.Ride.Missions;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Sound;
 using Tarnhollow.Ride.Surroundings;

@@ -1,3 +1,5 @@
+using Tarnhollow.Common.Singletons;
+
 namespace Tarnhollow.Ride.Traffic;
 
 /// <summary>The scene's vehicle templates and lane layouts.</summary>

@@ -1,3 +1,4 @@
+using Tarnhollow.Common.Singletons;
 using Tarnhollow.Ride.Bike;
 using Tarnhollow.Ride.PlayerData;
 

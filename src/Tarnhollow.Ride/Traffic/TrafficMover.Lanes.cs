@@ -1,3 +1,5 @@
+using Tarnhollow.Ride.Sound;
+
 namespace Tarnhollow.Ride.Traffic;
 
 /// <summary>Whether a vehicle keeps its lane.</summary>
