@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.Ride.Bike;
 
@@ -10,22 +9,21 @@ public sealed record Needle(Transform Pivot, float MaxValue, float AngleAtZero, 
 }
 
 /// <summary>A whole number on a digital panel. The text of each number is made once and kept.</summary>
-public sealed class Readout(WorldText label)
+public sealed class Readout
 {
     private readonly Dictionary<int, string> _texts = [];
 
-    public string Text => label.Text;
+    public string Text { get; private set; } = "";
 
     public Color Color
     {
-        get => label.Color;
-        set => label.Color = value;
+        get; set;
     }
 
     public void Show(int value)
     {
         if (!_texts.TryGetValue(value, out var text))
             _texts[value] = text = value.ToString(CultureInfo.InvariantCulture);
-        label.Text = text;
+        Text = text;
     }
 }

@@ -111,6 +111,5 @@ public sealed partial class GameManager
 
         Log.Warning("The score or the speed has been tampered with: the ride ends.");
         Enabled = false;
-        LoadingScene.instance.LoadMenu();
     }
 }
