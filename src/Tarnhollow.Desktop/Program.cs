@@ -1,1 +1,16 @@
-Console.WriteLine(App.ProductName);
+using Tarnhollow.Content;
+using Tarnhollow.Desktop;
+using Tarnhollow.Desktop.Devices;
+
+ConsoleLog.Attach();
+using var window = new GameWindow(GameWindow.DefaultSize);
+using var speakers = new Speakers();
+
+var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+GameLoop.Start(TarnhollowGame.Define(), new GameOptions
+{
+    DataFolder = Path.Combine(userData, App.ProductName),
+    Host = new DesktopHost(),
+});
+new MainLoop(window, speakers).Run();
+GameLoop.Stop();

@@ -59,7 +59,7 @@ public sealed class Material
 
     public SurfaceShader? Surface { get; set; }
 
-    /// <summary>Free values for <see cref="Surface"/>, which reads the four rows as <c>parameters[0..3]</c>.</summary>
+    /// <summary>Free values for <see cref="Surface"/>, which reads the four rows as <c>parameter(0)</c> to <c>parameter(3)</c>.</summary>
     public Matrix4x4 Parameters { get; set; }
 
     public bool IsBlended => Blending is Blending.Alpha or Blending.Additive;

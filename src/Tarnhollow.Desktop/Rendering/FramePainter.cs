@@ -1,0 +1,154 @@
+using Tarnhollow.Engine.Graphics;
+
+namespace Tarnhollow.Desktop.Rendering;
+
+/// <summary>Draws one picture: every camera in turn, the smoothing of edges, then the interface.</summary>
+public sealed class FramePainter : IDisposable
+{
+    private readonly bool _isSoftware;
+    private readonly RenderPass _pass = new();
+    private readonly ScreenCover _cover = new();
+    private readonly GpuStore _store;
+    private readonly MeshPainter _meshes;
+    private readonly SkyPainter _sky;
+    private readonly OverlayPainter _overlay;
+    private RenderTarget? _unsmoothed;
+
+    internal FramePainter(bool isSoftware)
+    {
+        _isSoftware = isSoftware;
+        _store = new GpuStore(isSoftware);
+        _meshes = new MeshPainter(_store);
+        _sky = new SkyPainter(_store, _cover);
+        _overlay = new OverlayPainter(_store);
+        Portrait.Photographer = new PortraitStudio(_meshes).Photograph;
+
+        // Every shader writes colour that is already multiplied by its alpha.
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Set(Gl.Switch.Culling, false);
+    }
+
+    /// <summary>The meshes that have a copy on the graphics card.</summary>
+    public int MeshCount => _store.Meshes.Count;
+
+    /// <summary>The textures that have a copy on the graphics card.</summary>
+    public int TextureCount => _store.Textures.Count;
+
+    /// <summary>The meshes that the cameras drew for the last picture.</summary>
+    public int DrawnMeshes { get; private set; }
+
+    /// <summary>The triangles that the cameras drew for the last picture.</summary>
+    public int DrawnTriangles { get; private set; }
+
+    private static Resolution ScreenSize => new(Screen.Width, Screen.Height);
+
+    private static Rect WholeScreen => new(0, 0, Screen.Width, Screen.Height);
+
+    public void Dispose()
+    {
+        Portrait.Photographer = null;
+        _unsmoothed?.Dispose();
+        _overlay.Dispose();
+        _cover.Dispose();
+        _store.Dispose();
+    }
+
+    internal void Paint()
+    {
+        _overlay.Prepare();
+        var target = _isSoftware && Quality.Level == QualityLevel.High && Camera.All.Count > 0 ? Unsmoothed() : null;
+        DrawCameras(target);
+
+        RenderTarget.Choose(null);
+        RenderTarget.SetViewport(WholeScreen);
+        if (target is not null)
+            SmoothEdges(target);
+        _overlay.Draw();
+
+        if (ScreenCapture.Pending.Count > 0)
+            ScreenCapture.Deliver(Capture());
+        _store.Tidy();
+    }
+
+    private static Texture Capture()
+    {
+        var (size, drawn) = (ScreenSize, RenderTarget.Read(ScreenSize));
+        return new Texture(size.Width, size.Height, pixels =>
+        {
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = drawn[(size.Height - 1 - i / size.Width) * size.Width + i % size.Width] with { A = byte.MaxValue };
+        });
+    }
+
+    private void DrawCameras(RenderTarget? target)
+    {
+        (DrawnMeshes, DrawnTriangles) = (0, 0);
+        var cameras = Camera.All;
+        if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Depth || cameras[0].PixelRect != WholeScreen)
+        {
+            RenderTarget.Choose(target);
+            RenderTarget.Clear(Color.Black);
+        }
+
+        Camera? backdrop = null;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.Clear != CameraClear.Depth)
+                backdrop = camera;
+            _pass.Collect(camera);
+
+            // A camera that shows only its backdrop leaves that to the next, whose meshes then spare most of the sky's pixels.
+            if (_pass.Count == 0 && i + 1 < cameras.Count && cameras[i + 1].Viewport == camera.Viewport)
+                continue;
+
+            DrawPass(target, camera.PixelRect, backdrop);
+            backdrop = null;
+        }
+    }
+
+    private void DrawPass(RenderTarget? target, Rect pixels, Camera? backdrop)
+    {
+        var sky = backdrop?.Clear == CameraClear.Sky ? Atmosphere.Sky : null;
+        var scene = SceneValues.OfScene(_pass.View);
+        _meshes.Prepare(_pass);
+        if (sky is not null)
+            _sky.Prepare();
+
+        RenderTarget.Choose(target);
+        RenderTarget.SetViewport(pixels);
+        RenderTarget.Clip(pixels == WholeScreen ? null : pixels);
+        RenderTarget.Clear(backdrop?.Background);
+        _meshes.Draw(_pass, scene, blended: false);
+        if (sky is not null)
+            _sky.Draw(sky, backdrop!, scene);
+        _meshes.Draw(_pass, scene, blended: true);
+        RenderTarget.Clip(null);
+
+        DrawnMeshes += _pass.Count;
+        for (var i = 0; i < _pass.Count; i++)
+            DrawnTriangles += _pass[i].Mesh.TriangleCount;
+    }
+
+    private RenderTarget Unsmoothed()
+    {
+        if (_unsmoothed?.Size != ScreenSize)
+        {
+            _unsmoothed?.Dispose();
+            _unsmoothed = new RenderTarget(ScreenSize);
+        }
+
+        return _unsmoothed;
+    }
+
+    private void SmoothEdges(RenderTarget picture)
+    {
+        var program = _store.Program(new ShaderVariant("smooth"));
+        program.Use();
+        program.SetScene(new Vector4(Vector2.One / Screen.Size, 0, 0));
+        picture.BindAsTexture();
+        Gl.Set(Gl.Switch.DepthTest, false);
+        Gl.Set(Gl.Switch.Blending, false);
+        _cover.Draw();
+    }
+}

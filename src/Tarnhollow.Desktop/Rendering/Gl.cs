@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnhollow.Desktop.Rendering;
+
+/// <summary>The few OpenGL calls that Raylib does not pass on. All are old enough for every system to export them by name.</summary>
+internal static unsafe partial class Gl
+{
+    public const int Triangles = 0x0004;
+    public const int UnsignedByte = 0x1401;
+    public const int UnsignedInt = 0x1405;
+    public const int Float = 0x1406;
+    public const int Rgba = 0x1908;
+    public const int One = 1;
+    public const int OneMinusSourceAlpha = 0x0303;
+    public const int Clockwise = 0x0900;
+    public const int CounterClockwise = 0x0901;
+    public const int DepthBits = 0x0100;
+    public const int ColorBits = 0x4000;
+    public const int Texture2D = 0x0DE1;
+    public const int MagFilter = 0x2800;
+    public const int MinFilter = 0x2801;
+    public const int WrapS = 0x2802;
+    public const int WrapT = 0x2803;
+    public const int MaxAnisotropy = 0x84FE;
+    public const int Linear = 0x2601;
+    public const int LinearMipmapNearest = 0x2701;
+    public const int LinearMipmapLinear = 0x2703;
+    public const int Repeat = 0x2901;
+    public const int ClampToEdge = 0x812F;
+
+    private const string Library = "OpenGL";
+    private const int RendererName = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) => name != Library ? 0 : NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"));
+
+    public enum Switch
+    {
+        Culling = 0x0B44,
+        DepthTest = 0x0B71,
+        Blending = 0x0BE2,
+        Scissor = 0x0C11,
+        PolygonOffset = 0x8037,
+    }
+
+    /// <summary>True when the processor does the drawing.</summary>
+    public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name
+        && SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+
+    public static void Set(Switch which, bool on)
+    {
+        if (on)
+            Enable(which);
+        else
+            Disable(which);
+    }
+
+    [LibraryImport(Library, EntryPoint = "glBlendFunc")]
+    public static partial void BlendFunc(int source, int destination);
+
+    [LibraryImport(Library, EntryPoint = "glClear")]
+    public static partial void Clear(int buffers);
+
+    [LibraryImport(Library, EntryPoint = "glClearColor")]
+    public static partial void ClearColor(float red, float green, float blue, float alpha);
+
+    [LibraryImport(Library, EntryPoint = "glDepthMask")]
+    public static partial void DepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
+
+    [LibraryImport(Library, EntryPoint = "glDrawElements")]
+    public static partial void DrawElements(int mode, int count, int indexType, nint offset);
+
+    [LibraryImport(Library, EntryPoint = "glFrontFace")]
+    public static partial void FrontFace(int winding);
+
+    [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
+    public static partial void PolygonOffset(float slope, float units);
+
+    [LibraryImport(Library, EntryPoint = "glReadPixels")]
+    public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);
+
+    [LibraryImport(Library, EntryPoint = "glTexParameteri")]
+    public static partial void TexParameter(int target, int name, int value);
+
+    [LibraryImport(Library, EntryPoint = "glEnable")]
+    private static partial void Enable(Switch which);
+
+    [LibraryImport(Library, EntryPoint = "glDisable")]
+    private static partial void Disable(Switch which);
+
+    [LibraryImport(Library, EntryPoint = "glGetString")]
+    private static partial nint GetString(int name);
+}

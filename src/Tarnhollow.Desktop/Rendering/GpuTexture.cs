@@ -1,0 +1,65 @@
+using Raylib_cs;
+using Tarnhollow.Engine.Graphics;
+
+namespace Tarnhollow.Desktop.Rendering;
+
+/// <summary>A texture's copy on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const int Anisotropy = 8;
+
+    private readonly Texture _texture;
+    private readonly uint _id;
+
+    public GpuTexture(Texture texture, bool isSoftware)
+    {
+        _texture = texture;
+        fixed (Rgba32* pixels = texture.Pixels)
+            _id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+        texture.TakeChangedRows();
+        MakeMipmaps();
+
+        // The software rasteriser pays for every sample: there one mipmap level must do.
+        var shrinking = !texture.HasMipmaps ? Gl.Linear : isSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
+        SetSampling(_id, shrinking, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (texture.HasMipmaps && !isSoftware)
+            Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
+    }
+
+    public static void SetSampling(uint id, int shrinking, int wrapping)
+    {
+        Rlgl.EnableTexture(id);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, shrinking);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapS, wrapping);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapT, wrapping);
+    }
+
+    /// <summary>Sends the rows that have changed. It disturbs the texture bindings, so it comes before any drawing.</summary>
+    public void Refresh()
+    {
+        var (first, end) = _texture.TakeChangedRows();
+        if (end <= first)
+            return;
+
+        fixed (Rgba32* pixels = _texture.Pixels[(first * _texture.Width)..])
+            Rlgl.UpdateTexture(_id, 0, first, _texture.Width, end - first, Format, pixels);
+        MakeMipmaps();
+    }
+
+    public void Bind(int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(_id);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(_id);
+
+    private void MakeMipmaps()
+    {
+        int levels;
+        if (_texture.HasMipmaps)
+            Rlgl.GenTextureMipmaps(_id, _texture.Width, _texture.Height, Format, &levels);
+    }
+}

@@ -1,0 +1,51 @@
+using Raylib_cs;
+using Tarnhollow.Engine.Graphics;
+
+namespace Tarnhollow.Desktop.Rendering;
+
+/// <summary>Draws the interface's flat triangles over the picture.</summary>
+internal sealed class OverlayPainter(GpuStore store) : IDisposable
+{
+    private readonly DrawList _list = new();
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly GpuBuffer _vertices = new(holdsIndices: false);
+
+    /// <summary>Gathers this picture's shapes and readies their textures; it comes before a target is chosen.</summary>
+    public void Prepare()
+    {
+        Overlay.Paint(_list);
+        foreach (var batch in _list.Batches)
+            store.Prepare(batch.Texture);
+    }
+
+    public unsafe void Draw()
+    {
+        if (_list.Vertices.IsEmpty)
+            return;
+
+        Rlgl.EnableVertexArray(_array);
+        if (_vertices.Write(_list.Vertices))
+            GpuBuffer.Describe(sizeof(FlatVertex), (2, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
+        Gl.Set(Gl.Switch.DepthTest, false);
+        Gl.Set(Gl.Switch.Blending, true);
+
+        foreach (var batch in _list.Batches)
+        {
+            var program = store.Program(new ShaderVariant("flat", batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured));
+            program.Use();
+            program.SetScene(new Vector4(Screen.Size, 0, 0));
+            if (batch.Texture is { } texture)
+                store.Textures[texture].Bind(0);
+            RenderTarget.Clip(batch.Clip);
+            Rlgl.DrawVertexArray(batch.FirstVertex, batch.VertexCount);
+        }
+
+        RenderTarget.Clip(null);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        _vertices.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+#include "cover.glsl"
+
+out vec2 vUv;
+
+void main()
+{
+    vUv = coverViewport();
+}

@@ -1,0 +1,25 @@
+using Tarnhollow.Playtest.Touring;
+
+namespace Tarnhollow.Playtest;
+
+/// <summary>All that the tool can do.</summary>
+internal static class Verbs
+{
+    public static IReadOnlyList<Verb> All { get; } =
+    [
+        new("tour", "DIR [LEG]", "pictures every screen, reached by pointer and keys", Tour.Run),
+    ];
+}
+
+/// <summary>A command of the tool. An argument in square brackets may be left out; <paramref name="Run"/> tells success.</summary>
+internal sealed record Verb(string Name, string Arguments, string Summary, Func<string[], bool> Run)
+{
+    public bool Accepts(string[] commandLine)
+    {
+        var names = Arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return commandLine is [var first, .. var given]
+            && first == Name
+            && given.Length <= names.Length
+            && given.Length >= names.Count(name => !name.StartsWith('['));
+    }
+}
