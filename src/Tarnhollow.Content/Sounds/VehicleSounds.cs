@@ -10,9 +10,9 @@ public static class VehicleSounds
     private const float SeamSeconds = 0.25f;
 
     /// <summary>A loop that holds up from pitch 0.6 to 1.6.</summary>
-    public static AudioClip Engine { get; } = Loop("engine", 3, 0.42f, seconds => Firing(seconds, 112, exhaustHertz: 330, rasp: 0.5f));
+    public static AudioClip Engine { get; } = Loop("engine", 3, 0.42f, seconds => Firing(seconds, 112, exhaustHertz: 330, rasp: 1.6f));
 
-    public static AudioClip CarEngine { get; } = Loop("car engine", 3, 0.4f, seconds => Firing(seconds, 60, exhaustHertz: 150, rasp: 0.12f));
+    public static AudioClip CarEngine { get; } = Loop("car engine", 3, 0.4f, seconds => Firing(seconds, 60, exhaustHertz: 150, rasp: 0.4f));
 
     public static IReadOnlyList<AudioClip> Crashes { get; } = Variants("crash", 4, 1.9f, 0.95f, Crash);
 
@@ -67,8 +67,8 @@ public static class VehicleSounds
     {
         float[] cylinders = [1, 0.66f, 0.88f, 0.55f];
         var random = new Random(pulsesPerSecond);
-        var pulse = Tone(0.06f, pulsesPerSecond).Strike(0.011f, 0.0004f)
-            .Add(Ring(exhaustHertz, 0.0055f, 1, 1.72f, 2.9f, 4.6f, 7.3f), 0.8f);
+        var pulse = Tone(0.06f, pulsesPerSecond, harmonics: 12, rollOff: 0.7f).Strike(0.006f, 0.0004f)
+            .Add(Ring(exhaustHertz, 0.0055f, 1, 1.72f, 2.9f, 4.6f, 7.3f), 2);
 
         var engine = new Signal(seconds + SeamSeconds);
         for (var i = 0; i < seconds * pulsesPerSecond; i++)
