@@ -1,7 +1,9 @@
+using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.Engine.Storage;
 using Tarnhollow.Engine.Tweening;
+using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.Engine;
 
@@ -19,6 +21,7 @@ public static class GameLoop
         Preferences.Open(options.DataFolder);
         Resources.Open(game.Resources);
         SceneLoader.Open(game.Scenes);
+        Overlay.Painting += UiTree.Paint;
 
         if (options.RunStartUpSteps)
         {
@@ -40,6 +43,7 @@ public static class GameLoop
         SceneLoader.Advance();
         InputFeed.BeginFrame();
         Schedule.RunStarts();
+        EventSystem.Process();
 
         while (Clock.TryBeginPhysicsStep())
             StepPhysics();
