@@ -8,6 +8,7 @@ internal static class Verbs
     public static IReadOnlyList<Verb> All { get; } =
     [
         new("tour", "DIR [LEG]", "pictures every screen, reached by pointer and keys", Tour.Run),
+        new("career", "", "rides all missions by script, with no window", _ => Career.Play()),
     ];
 }
 

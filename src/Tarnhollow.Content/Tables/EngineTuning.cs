@@ -11,18 +11,18 @@ public sealed record EngineTuning(string Bike, int Gears, float FirstGearKmh, fl
     /// <summary>Each top gear reaches a little beyond the fully upgraded bike, and the one below it ends short of the new one.</summary>
     public static IReadOnlyList<EngineTuning> All { get; } =
     [
-        new("Pipit", Gears: 4, FirstGearKmh: 50, TopGearKmh: 153, Torque: 300),
-        new("Marlin", Gears: 4, FirstGearKmh: 56, TopGearKmh: 172, Torque: 300),
-        new("Tern", Gears: 5, FirstGearKmh: 58, TopGearKmh: 188, Torque: 310),
-        new("Brock", Gears: 5, FirstGearKmh: 62, TopGearKmh: 207, Torque: 320),
-        new("Drover", Gears: 5, FirstGearKmh: 70, TopGearKmh: 232, Torque: 320),
-        new("Vandal", Gears: 6, FirstGearKmh: 72, TopGearKmh: 255, Torque: 340),
-        new("Ironbark", Gears: 5, FirstGearKmh: 82, TopGearKmh: 277, Torque: 340),
-        new("Meridian", Gears: 6, FirstGearKmh: 84, TopGearKmh: 300, Torque: 350),
-        new("Shrike", Gears: 6, FirstGearKmh: 92, TopGearKmh: 322, Torque: 370),
-        new("Longship", Gears: 6, FirstGearKmh: 96, TopGearKmh: 345, Torque: 380),
-        new("Harrow", Gears: 6, FirstGearKmh: 104, TopGearKmh: 368, Torque: 400),
-        new("Tempest", Gears: 6, FirstGearKmh: 110, TopGearKmh: 396, Torque: 430),
+        new("Pipit", Gears: 4, FirstGearKmh: 50, TopGearKmh: 153, Torque: 195),
+        new("Marlin", Gears: 4, FirstGearKmh: 56, TopGearKmh: 172, Torque: 200),
+        new("Tern", Gears: 5, FirstGearKmh: 58, TopGearKmh: 188, Torque: 210),
+        new("Brock", Gears: 5, FirstGearKmh: 62, TopGearKmh: 207, Torque: 220),
+        new("Drover", Gears: 5, FirstGearKmh: 70, TopGearKmh: 232, Torque: 215),
+        new("Vandal", Gears: 6, FirstGearKmh: 72, TopGearKmh: 255, Torque: 240),
+        new("Ironbark", Gears: 5, FirstGearKmh: 82, TopGearKmh: 277, Torque: 235),
+        new("Meridian", Gears: 6, FirstGearKmh: 84, TopGearKmh: 300, Torque: 245),
+        new("Shrike", Gears: 6, FirstGearKmh: 92, TopGearKmh: 322, Torque: 270),
+        new("Longship", Gears: 6, FirstGearKmh: 96, TopGearKmh: 345, Torque: 270),
+        new("Harrow", Gears: 6, FirstGearKmh: 104, TopGearKmh: 368, Torque: 290),
+        new("Tempest", Gears: 6, FirstGearKmh: 110, TopGearKmh: 396, Torque: 310),
     ];
 
     /// <summary>By gear index, with nothing for the places below first gear; the gears are evenly spaced in speed.</summary>
