@@ -1,0 +1,89 @@
+using Tarnhollow.Content.Models.Bikes.Designs;
+using Tarnhollow.Content.Models.Bikes.Parts;
+using Tarnhollow.Engine.Graphics;
+
+namespace Tarnhollow.Content.Models.Bikes;
+
+/// <summary>The twelve bikes, in the catalogue's order, built as object trees.</summary>
+public static class BikeModels
+{
+    private const float EyePitchDegrees = 7;
+    private const float BeamPitchDegrees = 3;
+
+    private static readonly BikeDesign[] Designs =
+    [
+        new Pipit(), new Marlin(), new Tern(), new Brock(), new Drover(), new Vandal(),
+        new Ironbark(), new Meridian(), new Shrike(), new Longship(), new Harrow(), new Tempest(),
+    ];
+
+    private static readonly Material Glass = new() { Shading = Shading.Glossy, Blending = Blending.Alpha, IsTwoSided = true };
+
+    public static IReadOnlyList<string> Names { get; } = [.. Designs.Select(design => design.Name)];
+
+    /// <summary>Shows each vertex's own colour and finish.</summary>
+    internal static Material Trim { get; } = new() { Shading = Shading.Glossy };
+
+    public static BikeRig Build(string name, BikeVersion version, Transform? parent = null) =>
+        Build(Array.FindIndex(Designs, design => design.Name == name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"No bike is named \"{name}\".", nameof(name)), version, parent);
+
+    public static BikeRig Build(int index, BikeVersion version, Transform? parent = null)
+    {
+        var design = Designs[index];
+        var (stance, meshes) = (design.Stance, design.MeshesFor(version));
+        var root = new SceneObject(design.Name, parent);
+        var handlebar = Joint(root, "Steering head", stance.Yoke, Rotations.Euler(-stance.RakeDegrees, 0, 0)).AddChild("Handlebar");
+
+        // The fork undoes the head's pose, so that all under it is placed in the bike's own space.
+        var upright = Rotations.Euler(stance.RakeDegrees, 0, 0);
+        var fork = Joint(handlebar, "Fork", upright.Turn(-stance.Yoke), upright);
+        List<Material> paints = [NewPaint(), NewPaint()];
+        AddAssembly(root, meshes.Body, paints);
+        AddAssembly(fork, meshes.Steering, paints);
+
+        var mirrored = fork.AddChild("Left side");
+        mirrored.Transform.LocalScale = new(-1, 1, 1);
+        HandRig Hand(SceneObject side) => HandRig.Build(Joint(side, "Hand", stance.Grip, stance.GripRotation));
+        return new BikeRig
+        {
+            Root = root,
+            Stance = stance,
+            Handlebar = handlebar.Transform,
+            FrontWheel = Wheel(fork, "Front axle", stance.FrontAxle, meshes.FrontWheel),
+            RearWheel = Wheel(root, "Rear axle", stance.RearAxle, meshes.RearWheel),
+            Eye = Joint(root, "Eye", stance.Eye, Rotations.Euler(EyePitchDegrees, 0, 0)).Transform,
+            RearContact = root.AddChild("Rear contact", stance.RearAxle with { Y = 0 }).Transform,
+            Headlight = Joint(root, "Headlight", design.Headlight, Rotations.Euler(BeamPitchDegrees, 0, 0)).Transform,
+            Grips = (fork.AddChild("Left grip", stance.Grip with { X = -stance.Grip.X }).Transform, fork.AddChild("Right grip", stance.Grip).Transform),
+            PaintMaterials = paints,
+            Dashboard = Dashboard.Build(design.HasFixedInstruments ? root : fork, stance, design.Instruments),
+            Hands = version == BikeVersion.Ride ? (Hand(mirrored), Hand(fork)) : null,
+        }.Dress(design.Paint);
+    }
+
+    /// <summary>A picture of the bike as delivered, drawn at first use.</summary>
+    public static Texture Icon(int index) => Portrait.Of(512, 320, () => Build(index, BikeVersion.Showroom).Root);
+
+    internal static SceneObject Joint(SceneObject parent, string name, Vector3 position, Quaternion rotation) =>
+        new(name, parent.Transform) { Transform = { LocalPosition = position, LocalRotation = rotation } };
+
+    private static Material NewPaint() => new() { Shading = Shading.Paint, Finish = Finish.Paint };
+
+    private static void AddAssembly(SceneObject parent, AssemblyMeshes meshes, List<Material> paints)
+    {
+        parent.AddChild("Trim").AddMesh(meshes.Trim, Trim);
+        parent.AddChild("Decal").AddMesh(meshes.Decal, paints[0]);
+        parent.AddChild("Paint").AddMesh(meshes.Paint, paints[1]);
+        parent.AddChild("Glass").AddMesh(meshes.Glass, Glass);
+    }
+
+    private static WheelRig Wheel(SceneObject parent, string name, Vector3 position, Mesh mesh)
+    {
+        var axle = parent.AddChild(name, position);
+        var spin = axle.AddChild("Wheel");
+        var hub = Joint(spin, "Hub", default, Rotations.Euler(0, 90, 0));
+        hub.AddMesh(mesh, Trim);
+        return new WheelRig(axle.Transform, spin.Transform, hub.Transform, position.Y);
+    }
+}

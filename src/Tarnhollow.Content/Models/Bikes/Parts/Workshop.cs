@@ -1,0 +1,46 @@
+using Tarnhollow.Content.Models.Shaping;
+
+namespace Tarnhollow.Content.Models.Bikes.Parts;
+
+/// <summary>The shapes of one rigid group of a bike, one for each material.</summary>
+internal sealed class Assembly
+{
+    /// <summary>All that has a coat of its own.</summary>
+    public Shape Trim { get; } = new();
+
+    public Shape Paint { get; } = new();
+
+    /// <summary>Paint that carries the decal: u runs from front to rear, v from the spine down the flank.</summary>
+    public Shape Decal { get; } = new();
+
+    public Shape Glass { get; } = new();
+}
+
+/// <summary>A bike being put together. Everything is modelled in the bike's own space, but wheels about their z axis.</summary>
+internal sealed class Workshop(Stance stance, BikeVersion version)
+{
+    public Stance Stance => stance;
+
+    /// <summary>For what the rider does not see from the saddle.</summary>
+    public Shaper Shaper { get; } = new(version == BikeVersion.Showroom ? 1 : 0.35f);
+
+    /// <summary>For what is before the rider's eyes.</summary>
+    public Shaper Near { get; } = new(version switch { BikeVersion.Ride => 1.1f, BikeVersion.Showroom => 0.9f, _ => 0.35f });
+
+    /// <summary>Whether bolts, springs and the like are worth their triangles below the tank.</summary>
+    public bool HasSmallParts => version == BikeVersion.Showroom;
+
+    /// <summary>Whether switches, cables and the like are worth their triangles on the handlebar.</summary>
+    public bool HasCockpitParts => version != BikeVersion.Town;
+
+    /// <summary>Whether the rider's hands are on the grips; they bring the levers with them.</summary>
+    public bool HasHands => version == BikeVersion.Ride;
+
+    public Assembly Body { get; } = new();
+
+    public Assembly Steering { get; } = new();
+
+    public Shape FrontWheel { get; } = new();
+
+    public Shape RearWheel { get; } = new();
+}
