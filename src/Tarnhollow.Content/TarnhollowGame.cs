@@ -15,6 +15,7 @@ public static class TarnhollowGame
         CommonCatalog.AddTo(game);
         AdsCatalog.AddTo(game);
         PlayerDataCatalog.AddTo(game);
+        BikeArtCatalog.AddTo(game);
         MenuCatalog.AddTo(game);
         RideCatalog.AddTo(game);
         FreeRideCatalog.AddTo(game);

@@ -10,7 +10,7 @@ namespace Tarnhollow.Content.Tables;
 public static class BikeTable
 {
     /// <summary>How many decals the garage offers for every bike.</summary>
-    public const int DecalCount = 6;
+    public const int DecalCount = 8;
 
     private static readonly JsonSerializerOptions Format = new()
     {
