@@ -6,9 +6,11 @@ public static class Preferences
 {
     private static Dictionary<string, object> _values = [];
     private static PreferenceFile? _file;
-    private static bool _hasUnsavedChanges;
 
     public static IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>True from a change until a flush has succeeded.</summary>
+    public static bool HasUnsavedChanges { get; private set; }
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -24,19 +26,19 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public static void DeleteKey(string key) => _hasUnsavedChanges |= _values.Remove(key);
+    public static void DeleteKey(string key) => HasUnsavedChanges |= _values.Remove(key);
 
     public static void DeleteAll()
     {
         _values.Clear();
-        _hasUnsavedChanges = true;
+        HasUnsavedChanges = true;
     }
 
     /// <summary>Flushes the store to disk. A failure is logged, and the next flush tries again.</summary>
     public static void Save()
     {
-        if (_hasUnsavedChanges && _file is not null)
-            _hasUnsavedChanges = !_file.TryWrite(_values);
+        if (HasUnsavedChanges && _file is not null)
+            HasUnsavedChanges = !_file.TryWrite(_values);
     }
 
     internal static void Open(string folder)
@@ -54,6 +56,6 @@ public static class Preferences
             return;
 
         _values[key] = value;
-        _hasUnsavedChanges = true;
+        HasUnsavedChanges = true;
     }
 }

@@ -7,7 +7,11 @@ public sealed record AdError(int Code, string Message);
 public sealed record AdResponse(string? SourceId, string? SourceName);
 
 /// <summary>What an impression earned, in millionths of the currency's unit.</summary>
-public sealed record AdValue(long Value, string CurrencyCode, ValuePrecision Precision);
+public sealed record AdValue(long Value, string CurrencyCode, ValuePrecision Precision)
+{
+    /// <summary>In whole units of the currency.</summary>
+    public double Amount => Value / 1_000_000.0;
+}
 
 /// <summary>How sure an <see cref="AdValue"/> is.</summary>
 public enum ValuePrecision
