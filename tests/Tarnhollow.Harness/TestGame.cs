@@ -108,6 +108,8 @@ public sealed class TestGame : IDisposable
 
         var definition = TarnhollowGame.Define();
         definition.AddScene(EmptyScene, () => { });
+        if (Setup.RunStartUpSteps && (Setup.IsConsentGiven ?? Setup.FirstScene is not null))
+            this.StoreConsent();
         Setup.Prepare?.Invoke(definition, this);
         GameLoop.Start(definition, new GameOptions
         {

@@ -29,7 +29,10 @@ public sealed partial class Texture
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+
+        // A small file can claim a picture that would fill the memory.
+        const int MaxSide = 8192;
+        if (codec is not { Info: { Width: <= MaxSide, Height: <= MaxSide } })
             return null;
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height);

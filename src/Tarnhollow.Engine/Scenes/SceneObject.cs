@@ -39,7 +39,8 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Set on a root whose tree stands outside the game, and so runs on during a <see cref="GameHold"/>.</summary>
     public bool IsSystemOverlay { get; set; }
 
-    internal bool SurvivesSceneChange { get; private set; }
+    /// <summary>Set on a root by <see cref="KeepAcrossScenes"/>.</summary>
+    public bool SurvivesSceneChange { get; private set; }
 
     /// <summary>True from a request to destroy the object until the end of that frame.</summary>
     internal bool IsDoomed { get; set; }

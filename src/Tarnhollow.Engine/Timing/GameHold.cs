@@ -17,4 +17,7 @@ public sealed class GameHold : IDisposable
     public static GameHold Begin() => new();
 
     public void Dispose() => Holds.Remove(this);
+
+    /// <summary>Lets go once this frame's updates are over, so that the game does not see the key that ended the hold.</summary>
+    public void DisposeAfterInput() => MainThreadDispatcher.Enqueue(Dispose);
 }

@@ -88,7 +88,7 @@ public sealed class AdShowing
         }
 
         _view.OrNull()?.Destroy();
-        _hold?.Dispose();
+        _hold?.DisposeAfterInput();
         FullScreen.Remove(this);
     }
 

@@ -42,7 +42,7 @@ public sealed class LocalConsent : IConsentService
             _answer = accepted ? Accepted : Declined;
             DataFiles.TryWrite(FileName, _answer);
             form!.Destroy();
-            hold.Dispose();
+            hold.DisposeAfterInput();
             hold = null;
             Conditions.Call(() => onDone(null));
         });

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Tarnhollow.Ads.Config;
 using Tarnhollow.Ads.Triggers;
-using Tarnhollow.Services.Advertising;
 using static Tarnhollow.Tests.Ads.AdGame;
 
 namespace Tarnhollow.Tests.Ads;
@@ -49,13 +48,14 @@ public class ConfigurationTests
             var config = JsonNode.Parse(AdSteps.BusyConfiguration)!;
             Members(config).ElementAt(i).ReplaceWith(JsonNode.Parse(damage));
 
-            using var game = Start(config.ToJsonString(), (definition, _) => definition.AddResource("No views", () => ""));
+            using var game = Start(config.ToJsonString(), PanelTests.AddShop);
+            game.LoadScene("Shop");
+            PanelTests.OpenShop();
             new SceneObject("Break").Add<CallInterBreak>();
             AdManager.LoadIntroNativeAdBySlideIndex(1).Forget();
             AdManager.ShowTriggerFullScreenAd("inter_break").Forget();
-            PanelTests.BuildShop().SetActive(true);
             game.LoadScene(TestGame.EmptyScene);
-            Assert.Null(AdShowing.Foremost);
+            Assert.NotNull(AdManager.AdResume);
         }
     }
 
