@@ -8,15 +8,26 @@ public sealed partial class MotorMover
 {
     public const string SunName = "Directional light";
 
-    public Needle? analogSpeedIndicator;
+    /// <summary>Needles turn about their own z axes, by angles in degrees.</summary>
+    public Transform? analogSpeedIndicator;
+    public float maxAnalogSpeedIndicatorValue;
+    public float analogSpeedIndicatorAngleAtZero;
+    public float analogSpeedIndicatorAngleAtMax;
     public bool isAnalogSpeedIndicatorMph;
-    public Needle? analogRpmIndicator;
+    public Transform? analogRpmIndicator;
+    public float maxAnalogRpmIndicatorValue;
+    public float analogRpmIndicatorAngleAtZero;
+    public float analogRpmIndicatorAngleAtMax;
+
     public Readout? digitalSpeedIndicatorText;
     public Readout? digitalRpmIndicatorText;
     public Readout? digitalGearIndicatorText;
     public Color digitalIndicatorColorDay = Color.Black;
     public Color digitalIndicatorColorNight = Color.Black;
     public Light? spotLight;
+
+    private static void TurnNeedle(Transform? needle, float angleAtZero, float angleAtMax, float share) =>
+        needle?.LocalRotation = Rotations.Euler(0, 0, float.Lerp(angleAtZero, angleAtMax, share));
 
     private void SetLightsForTimeOfDay()
     {
@@ -41,8 +52,9 @@ public sealed partial class MotorMover
     private void ShowGauges()
     {
         var (kmh, mph) = (GetSpeedKmh(), Utility.KmhToMph(GetSpeedKmh()));
-        analogSpeedIndicator?.Show(isAnalogSpeedIndicatorMph ? mph : kmh);
-        analogRpmIndicator?.Show(curRpm);
+        var speedShare = (isAnalogSpeedIndicatorMph ? mph : kmh) / maxAnalogSpeedIndicatorValue;
+        TurnNeedle(analogSpeedIndicator, analogSpeedIndicatorAngleAtZero, analogSpeedIndicatorAngleAtMax, speedShare);
+        TurnNeedle(analogRpmIndicator, analogRpmIndicatorAngleAtZero, analogRpmIndicatorAngleAtMax, curRpm / maxAnalogRpmIndicatorValue);
         digitalSpeedIndicatorText?.Show((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
         digitalRpmIndicatorText?.Show((int)curRpm);
         digitalGearIndicatorText?.Show(GetGear());

@@ -9,7 +9,7 @@ public sealed class RiderPosture : Component
     public required Vector3 pivot;
 
     /// <summary>The share of the bike's pitch that he takes back.</summary>
-    public float share = 0.7f;
+    public float share = 0.6f;
 
     private Vector3 _restOffset;
     private Quaternion _restRotation;

@@ -1,4 +1,5 @@
 using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.Ride.Cameras;
 
@@ -15,17 +16,13 @@ public sealed class GUIDrawer : Component
 
     public Color CurrentColor => Color.Lerp(startColor, endColor, Scalar.Clamp01(t / duration));
 
-    protected override void OnEnable() => Overlay.Painting += Paint;
+    protected override void OnEnable() => ImmediateUi.Drawing += Paint;
 
     protected override void OnStart() => Owner.Destroy(duration + 1);
 
     protected override void OnFrame() => t += Clock.DeltaTime;
 
-    protected override void OnDisable() => Overlay.Painting -= Paint;
+    protected override void OnDisable() => ImmediateUi.Drawing -= Paint;
 
-    private void Paint(DrawList list)
-    {
-        list.Clip = null;
-        list.AddRect(texture, Screen.SafeArea, Texture.WholeUv, CurrentColor);
-    }
+    private void Paint(ImmediateUi ui) => ui.Picture(texture, Screen.SafeArea, CurrentColor);
 }
