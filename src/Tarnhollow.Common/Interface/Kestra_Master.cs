@@ -27,7 +27,7 @@ public static partial class Kestra_Master
     /// <summary>Makes a rectangle, by default the label's own, as wide as the text, or half of that for a text that fits itself.</summary>
     public static float ChangeTextWidth(this Label label, RectTransform? target = null)
     {
-        var width = label.Style.AUTOSIZE ? label.PreferredWidth / 2 : label.PreferredWidth;
+        var width = label.Style.MinSize > 0 ? label.PreferredWidth / 2 : label.PreferredWidth;
         target ??= label.RectTransform;
         target.Size = target.Size with { X = width };
         return width;

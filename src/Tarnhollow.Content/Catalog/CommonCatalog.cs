@@ -1,9 +1,17 @@
+using Tarnhollow.Common.Presets;
+using Tarnhollow.Common.Sound;
+using Tarnhollow.Content.Sounds;
+
 namespace Tarnhollow.Content.Catalog;
 
-/// <summary>The scenes and resources of the shared libraries.</summary>
+/// <summary>The resources of the shared libraries.</summary>
 internal static class CommonCatalog
 {
     public static void AddTo(GameDefinition game)
     {
+        game.AddResource(TweenPresetManager.AssetName, () => new TweenPresetManager());
+        game.AddTemplate(AudioPlayer.TemplateName, ChannelSounds.BuildPlayer);
+        game.AddResource(AudioSetting.AssetName, ChannelSounds.BuildChannels);
+        game.AddResource(nameof(AudioController), ChannelSounds.BuildCues);
     }
 }
