@@ -9,7 +9,16 @@ public sealed class Canvas : UiComponent
     private static readonly List<Canvas> Shown = [];
 
     /// <summary>Canvases of a higher order are drawn over, and are hit before, those of a lower one.</summary>
-    public int SortOrder { get; init; }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Shown.Remove(this))
+                JoinShown();
+        }
+    }
 
     /// <summary>Screen pixels to one unit of the interface.</summary>
     public static float ScaleFactor => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
@@ -32,11 +41,13 @@ public sealed class Canvas : UiComponent
 
     protected internal override void OnEnable()
     {
-        Shown.Insert(Shown.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+        JoinShown();
         FitScreen();
     }
 
     protected internal override void OnDisable() => Shown.Remove(this);
+
+    private void JoinShown() => Shown.Insert(Shown.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
 
     private void FitScreen()
     {

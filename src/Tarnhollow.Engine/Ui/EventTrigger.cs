@@ -27,6 +27,20 @@ public sealed class EventTrigger : UiComponent, IPointerListener, IDragListener
         return this;
     }
 
+    public void RemoveListener(PointerEventType type, Action<PointerEvent> callback)
+    {
+        if (_callbacks.GetValueOrDefault(type) - callback is { } rest)
+            _callbacks[type] = rest;
+        else
+            RemoveListeners(type);
+    }
+
+    public void RemoveListeners(PointerEventType type)
+    {
+        _callbacks.Remove(type);
+        WantsDrags = _callbacks.Keys.Any(kept => kept >= PointerEventType.BeginDrag);
+    }
+
     public void RemoveAllListeners()
     {
         _callbacks.Clear();
