@@ -5,7 +5,6 @@ namespace Tarnhollow.Desktop.Rendering;
 /// <summary>Draws one picture: every camera in turn, the smoothing of edges, then the interface.</summary>
 public sealed class FramePainter : IDisposable
 {
-    private readonly bool _isSoftware;
     private readonly RenderPass _pass = new();
     private readonly ScreenCover _cover = new();
     private readonly GpuStore _store;
@@ -13,18 +12,15 @@ public sealed class FramePainter : IDisposable
     private readonly SkyPainter _sky;
     private readonly OverlayPainter _overlay;
     private RenderTarget? _unsmoothed;
+    private SceneDefinition? _preparedScene;
 
     internal FramePainter(bool isSoftware)
     {
-        _isSoftware = isSoftware;
         _store = new GpuStore(isSoftware);
         _meshes = new MeshPainter(_store);
         _sky = new SkyPainter(_store, _cover);
         _overlay = new OverlayPainter(_store);
         Portrait.Photographer = new PortraitStudio(_meshes).Photograph;
-
-        // Every shader writes colour that is already multiplied by its alpha.
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.Set(Gl.Switch.Culling, false);
     }
 
@@ -55,8 +51,9 @@ public sealed class FramePainter : IDisposable
 
     internal void Paint()
     {
+        PrepareNewScene();
         _overlay.Prepare();
-        var target = _isSoftware && Quality.Level == QualityLevel.High && Camera.All.Count > 0 ? Unsmoothed() : null;
+        var target = _store.IsSoftware && Quality.Level == QualityLevel.High && Camera.All.Count > 0 ? Unsmoothed() : null;
         DrawCameras(target);
 
         RenderTarget.Choose(null);
@@ -78,6 +75,17 @@ public sealed class FramePainter : IDisposable
             for (var i = 0; i < pixels.Length; i++)
                 pixels[i] = drawn[(size.Height - 1 - i / size.Width) * size.Width + i % size.Width] with { A = byte.MaxValue };
         });
+    }
+
+    /// <summary>Paints a scene's textures at its start, so that none causes a stutter when it first comes into sight.</summary>
+    private void PrepareNewScene()
+    {
+        if (ReferenceEquals(_preparedScene, SceneLoader.Active))
+            return;
+
+        _preparedScene = SceneLoader.Active;
+        foreach (var renderer in World.FindAll<Renderer>().ToArray())
+            _meshes.Prepare(renderer.Material);
     }
 
     private void DrawCameras(RenderTarget? target)

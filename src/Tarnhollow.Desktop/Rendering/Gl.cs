@@ -11,6 +11,7 @@ internal static unsafe partial class Gl
     public const int Float = 0x1406;
     public const int Rgba = 0x1908;
     public const int One = 1;
+    public const int OneMinusSourceColor = 0x0301;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
@@ -23,7 +24,6 @@ internal static unsafe partial class Gl
     public const int WrapT = 0x2803;
     public const int MaxAnisotropy = 0x84FE;
     public const int Linear = 0x2601;
-    public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
@@ -73,6 +73,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int indexType, nint offset);
+
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
 
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int winding);

@@ -10,6 +10,8 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
     private readonly Dictionary<ShaderVariant, ShaderProgram> _programs = [];
     private long _lastSweep;
 
+    public bool IsSoftware { get; } = isSoftware;
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture, isSoftware));

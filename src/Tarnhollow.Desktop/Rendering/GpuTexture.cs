@@ -20,9 +20,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         texture.TakeChangedRows();
         MakeMipmaps();
 
-        // The software rasteriser pays for every sample: there one mipmap level must do.
-        var shrinking = !texture.HasMipmaps ? Gl.Linear : isSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
-        SetSampling(_id, shrinking, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        SetSampling(_id, texture.HasMipmaps ? Gl.LinearMipmapLinear : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+
+        // On the software rasteriser, anisotropic filtering can take seconds for a picture.
         if (texture.HasMipmaps && !isSoftware)
             Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
     }

@@ -5,22 +5,29 @@ namespace Tarnhollow.Desktop.Rendering;
 /// <summary>Draws the meshes of a pass, each with the lightest shader that its material and its light allow.</summary>
 internal sealed class MeshPainter(GpuStore store)
 {
+    // The software rasteriser sets triangles up on this thread; a flush lets its other threads fill them in the meantime.
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly HashSet<ShaderProgram> _informed = [];
 
     /// <summary>Readies the textures of a pass; it comes before a target is chosen.</summary>
     public void Prepare(RenderPass pass)
     {
         for (var i = 0; i < pass.Count; i++)
-        {
-            store.Prepare(pass[i].Material.Texture);
-            store.Prepare(pass[i].Material.EmissionTexture);
-        }
+            Prepare(pass[i].Material);
+    }
+
+    public void Prepare(Material material)
+    {
+        store.Prepare(material.Texture);
+        store.Prepare(material.EmissionTexture);
     }
 
     /// <summary>Draws either the opaque or the blended meshes.</summary>
     public void Draw(RenderPass pass, in SceneValues scene, bool blended)
     {
         var eyeToClip = pass.View.ToClip;
+        var waitingTriangles = 0;
         _informed.Clear();
         Gl.Set(Gl.Switch.Blending, blended);
         Gl.DepthMask(!blended);
@@ -39,6 +46,13 @@ internal sealed class MeshPainter(GpuStore store)
             program.SetItem(new ItemValues(item, eyeToClip));
             Apply(item.Material, isMirrored: item.Placement.GetDeterminant() < 0);
             store.Meshes[item.Mesh].Draw();
+
+            waitingTriangles += item.Mesh.TriangleCount;
+            if (store.IsSoftware && waitingTriangles > TrianglesPerFlush)
+            {
+                waitingTriangles = 0;
+                Gl.Flush();
+            }
         }
 
         Gl.DepthMask(true);
@@ -74,6 +88,9 @@ internal sealed class MeshPainter(GpuStore store)
         Gl.Set(Gl.Switch.Culling, !material.IsTwoSided);
         Gl.Set(Gl.Switch.DepthTest, !material.IgnoresDepth);
         Gl.Set(Gl.Switch.PolygonOffset, material.HugsSurface);
+
+        // Added light takes a share of the way to white, so that glow upon glow never burns out.
+        Gl.BlendFunc(Gl.One, material.Blending == Blending.Additive ? Gl.OneMinusSourceColor : Gl.OneMinusSourceAlpha);
         Gl.FrontFace(isMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         if (material.EmissionTexture is { } emission)
             store.Textures[emission].Bind(1);

@@ -28,6 +28,7 @@ internal sealed class OverlayPainter(GpuStore store) : IDisposable
             GpuBuffer.Describe(sizeof(FlatVertex), (2, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
         Gl.Set(Gl.Switch.DepthTest, false);
         Gl.Set(Gl.Switch.Blending, true);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
         foreach (var batch in _list.Batches)
         {

@@ -28,3 +28,9 @@ vec3 scatteredLight(vec3 normal)
 #endif
     return light;
 }
+
+// A lamp's own light takes the place of the light that falls on it, so that it keeps its hue in the sun.
+vec3 withGlow(vec3 light, float glow)
+{
+    return light * (1.0 - 0.85 * min(glow, 1.0)) + 1.3 * glow;
+}

@@ -12,7 +12,7 @@ vec3 surroundings(vec3 ray, float blur)
 #if Outdoors
     // A wavy dark skyline gives curved panels something to show.
     float skyline = 0.05 + 0.05 * abs(fract(ray.x * 1.7 + ray.z * 0.6) * 2.0 - 1.0);
-    vec3 sky = toLinear(mix(skyGradient(ray.y), hazeColor, 0.25 + 0.4 * blur)) * 1.25;
+    vec3 sky = toLinear(mix(skyGradient(ray.y), hazeColor, 0.45 + 0.4 * blur)) * 1.2;
     vec3 ground = groundLight * (0.35 + 0.6 * saturate(-ray.y * 1.5));
     return mix(ground, sky, saturate((ray.y - skyline) / blur + 0.5));
 #else
@@ -47,7 +47,7 @@ vec4 shade(Surface surface, vec3 toEye)
 {
     vec3 albedo = toLinear(surface.color * surface.alpha);
     vec3 light = scatteredLight(surface.normal);
-    vec3 glow = albedo * vFinish.z + toLinear(surface.emission);
+    vec3 glow = toLinear(surface.emission);
 
 #if Spotlit
     // A headlight only grazes the road, which still has to light up.
@@ -56,16 +56,17 @@ vec4 shade(Surface surface, vec3 toEye)
     float towardsSpot = dot(surface.normal, toSpot);
     light += spot * (0.9 * saturate(towardsSpot * 6.0 + 0.9) + 0.4 * saturate(towardsSpot));
 #endif
+    light = withGlow(light, vFinish.z);
 
 #if Glossy
     float facing = saturate(dot(surface.normal, toEye));
     vec3 ray = 2.0 * facing * surface.normal - toEye;
     float rough = 1.0 - surface.gloss;
-    float blur = 0.02 + rough * rough * 0.98;
-    float sharpness = 1.0 / (0.002 + blur * blur * 0.6);
+    float blur = 0.02 + rough * (0.25 + 0.73 * rough);
+    float sharpness = 1.0 / (0.001 + blur * blur * 0.4);
 
     float grazing = (1.0 - facing) * (1.0 - facing);
-    float coat = surface.gloss * (0.06 + 0.6 * surface.gloss * surface.gloss * grazing * grazing);
+    float coat = surface.gloss * (0.045 + 0.6 * surface.gloss * surface.gloss * grazing * grazing);
     vec3 mirroring = mix(vec3(coat), max(albedo, coat), surface.metal);
 
     vec3 mirrored = surroundings(ray, blur);

@@ -14,8 +14,6 @@ out vec2 vUv;
 out vec4 vColor;
 out vec3 vFinish;
 
-const float glowLight = 1.8;
-
 void main()
 {
     gl_Position = toClip * vec4(position, 1.0);
@@ -27,9 +25,9 @@ void main()
     vec3 turned = normalBasis * normal;
     vNormal = turned * inversesqrt(dot(turned, turned) + 1e-20);
     vFinish = mix(finish.xyz, materialFinish.xyz, materialFinish.w);
-    vFinish.z *= glowFactor * glowLight;
+    vFinish.z *= glowFactor;
 
 #if Lit && !LitByPixel
-    vColor.rgb = toDisplay(toLinear(vColor.rgb) * (scatteredLight(vNormal) + vFinish.z));
+    vColor.rgb = toDisplay(toLinear(vColor.rgb) * withGlow(scatteredLight(vNormal), vFinish.z));
 #endif
 }

@@ -44,7 +44,7 @@ void main()
     float clearance = saturate(height * 14.0);
     float apart = max(1.0 - dot(ray, toSun(0)), 0.0);
     vec3 sunTint = sqrt(sunColor(0) / max(max(sunColor(0).r, sunColor(0).b), 1e-3));
-    float halo = sunGlow * (0.36 / (1.0 + apart * 14.0) + 0.75 / (1.0 + apart * 420.0));
+    float halo = sunGlow * (0.26 / (1.0 + apart * 22.0) + 0.8 / (1.0 + apart * 520.0));
 #if Starry
     halo *= 1.0 - moonShare;
     color += stars(ray) * starLight + moon(ray, apart) * moonShare * sunGlow;

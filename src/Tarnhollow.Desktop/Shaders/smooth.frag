@@ -1,4 +1,4 @@
-// Smooths the steps of slanted edges by blurring along them, and leaves all other pixels as they are.
+// Smooths the steps of slanted edges by blurring along them. The software rasteriser pays for every sample, so it takes three.
 uniform sampler2D colorMap;
 uniform vec4 scene[1];
 
@@ -8,26 +8,23 @@ in vec2 vUv;
 
 out vec4 pixel;
 
-const float faintestEdge = 0.045;
-const float longestReach = 2.0;
+const vec3 brightnessWeights = vec3(0.35, 0.5, 0.15);
+const float faintestEdge = 0.03;
+const float reachPixels = 0.62;
 
-float brightness(vec2 offset)
+vec4 colorAt(vec2 offset)
 {
-    vec3 color = textureLod(colorMap, vUv + offset * pixelSize, 0.0).rgb;
-    return dot(color, vec3(0.35, 0.5, 0.15));
+    return textureLod(colorMap, vUv + offset * pixelSize, 0.0);
 }
 
 void main()
 {
-    pixel = texelFetch(colorMap, ivec2(gl_FragCoord.xy), 0);
+    // Pixels are shaded in blocks of four that see each other's values. Each looks outwards, so together they see sixteen.
+    vec2 outwards = vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5;
+    float brightness = dot(colorAt(outwards).rgb, brightnessWeights);
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
 
-    // A loop, because the software rasteriser skips the body of one but works through both sides of a branch.
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, falling + rising);
-    if (max(abs(along.x), abs(along.y)) > faintestEdge)
-    {
-        vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -longestReach, longestReach) * 0.5 * pixelSize;
-        pixel = (textureLod(colorMap, vUv + reach, 0.0) + textureLod(colorMap, vUv - reach, 0.0) + pixel) / 3.0;
-    }
+    float contrast = length(along);
+    vec2 reach = along / (contrast + 1e-5) * reachPixels * clamp(contrast / faintestEdge - 1.0, 0.0, 1.0);
+    pixel = (colorAt(reach) + colorAt(-reach)) * 0.5;
 }

@@ -54,7 +54,7 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
-        Filled()._indices.AddRange([a, b, c]);
+        Append(Filled()._indices, a, b, c);
         MarkChanged();
     }
 
@@ -62,8 +62,8 @@ public sealed class Mesh
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = Filled()._vertices.Count;
-        _vertices.AddRange([a, b, c, d]);
-        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        Append(_vertices, a, b, c, d);
+        Append(_indices, first, first + 1, first + 2, first, first + 2, first + 3);
         MarkChanged();
     }
 
@@ -77,6 +77,8 @@ public sealed class Mesh
             new Vertex(center + right + up, normal, uv.Max, color),
             new Vertex(center + right - up, normal, new Vector2(uv.Max.X, uv.Y), color));
     }
+
+    private static void Append<T>(List<T> list, params ReadOnlySpan<T> items) => list.AddRange(items);
 
     private void MarkChanged()
     {

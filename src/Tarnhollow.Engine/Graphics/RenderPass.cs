@@ -49,8 +49,8 @@ public sealed class RenderPass
             Translation = transform.Position - View.Eye,
         };
 
-    /// <summary>Adds a mesh in a renderer's material and colour, unless it is out of sight.</summary>
-    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 placement)
+    /// <summary>Adds a mesh in a renderer's colour and, by default, its material, unless it is out of sight.</summary>
+    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 placement, Material? material = null)
     {
         if (mesh.TriangleCount == 0)
             return;
@@ -60,7 +60,7 @@ public sealed class RenderPass
         if (distance > renderer.DrawDistance || !IsInSight(bounds))
             return;
 
-        var material = renderer.Material;
+        material ??= renderer.Material;
         _order.Add(material.IsBlended
             ? (short.MaxValue + material.Order, -bounds.Center.Length(), _items.Count)
             : (material.Order, distance, _items.Count));

@@ -1,0 +1,64 @@
+using Tarnhollow.Engine.Graphics;
+
+namespace Tarnhollow.Tests.Engine.Graphics;
+
+/// <summary>Making, reading and storing pictures.</summary>
+public sealed class TextureTests
+{
+    private const string RedOverBlue = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+          <rect width="2" height="1" fill="#f00"/><rect y="1" width="1" height="1" fill="#00f" opacity="0.4"/>
+        </svg>
+        """;
+
+    [Fact]
+    public void APictureIsMadeOnceWhenFirstReadAndSurvivesAFile()
+    {
+        var reads = 0;
+        var texture = Texture.FromSvg(16, 8, () =>
+        {
+            reads++;
+            return RedOverBlue;
+        });
+        Assert.Equal((new Vector2(16, 8), 0), (new Sprite(texture).Size, reads));
+
+        var copy = Texture.Decode(texture.EncodePng())!;
+
+        Assert.Equal(texture.Pixels, copy.Pixels);
+        Assert.Equal(new Rgba32(255, 0, 0, 255), copy.Sample(0.25f, 1));
+        Assert.Equal(new Rgba32(0, 0, 255, 102), copy.Sample(0.25f, 0));
+        Assert.Equal(Color.Clear, copy.Sample(0.75f, 0));
+        Assert.Equal(16, Texture.Decode(texture.EncodeJpeg())!.Width);
+        Assert.Equal(1, reads);
+    }
+
+    [Fact]
+    public void BytesThatAreNoWholePictureGiveNothing()
+    {
+        var png = StockArt.Glow.EncodePng();
+
+        Assert.All([[], [1, 2, 3], png[..(png.Length / 2)]], (byte[] bytes) => Assert.Null(Texture.Decode(bytes)));
+    }
+
+    [Fact]
+    public void ChangedRowsAreReportedOnce()
+    {
+        var atlas = new Texture(8, 8);
+        atlas.Repaint(2, 4, 2, 2, canvas => canvas.DrawColor(0xFFFFFFFF));
+        atlas.Write(0, 1, 1, 1, [new Rgba32(1, 2, 3, 4)]);
+
+        var uv = atlas.UvOf(new Rect(2, 4, 2, 2)).Center;
+        Assert.Equal(Color.White, atlas.Sample(uv.X, uv.Y));
+        Assert.Equal(5, atlas.Pixels.ToArray().Count(pixel => pixel.A > 0));
+        Assert.Equal((1, 6), atlas.TakeChangedRows());
+        Assert.Equal((0, 0), atlas.TakeChangedRows());
+    }
+
+    [Fact]
+    public void APortraitWithNoWindowIsEmptyAndBuildsNothing()
+    {
+        var portrait = Portrait.Of(4, 4, () => throw new InvalidOperationException("The model was built."));
+
+        Assert.Equal(Color.Clear, portrait.Sample(0.5f, 0.5f));
+    }
+}
