@@ -77,33 +77,37 @@ public sealed class Image : Graphic
         if (Fill == FillMethod.Clockwise)
             DrawSectors(brush, area);
         else if (Sprite is not null && Sprite.Border != default)
-            DrawSlices(brush, area, Sprite);
+            DrawSlices(brush, Filled(area), Sprite);
         else
-            DrawPiece(brush, area, area, Uv);
+            DrawPiece(brush, area, area, Uv, Filled(area));
     }
 
     private static Vector2 Map(Vector2 point, Rect from, Rect to) => to.Min + (point - from.Min) / from.Size * to.Size;
 
+    // A partly filled sliced image is shortened, not cut, so a bar keeps its round end.
     private void DrawSlices(in Brush brush, Rect area, Sprite sprite)
     {
         var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
 
         // Where the margins do not fit, all of them shrink alike, which keeps round corners round.
-        var room = area.Size / Vector2.Max(low + high, Vector2.One);
+        var room = area.Size / Vector2.Max(low + high - new Vector2(2 * sprite.Outset), Vector2.One);
         var scale = MathF.Min(1 / sprite.PixelsPerUnit, MathF.Min(room.X, room.Y));
         var (uv, texel) = (sprite.Uv, sprite.Uv.Size / sprite.Region.Size);
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        var (min, max) = (area.Min - new Vector2(sprite.Outset * scale), area.Max + new Vector2(sprite.Outset * scale));
+        ReadOnlySpan<Vector2> cuts = [min, min + low * scale, max - high * scale, max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + low * texel, uv.Max - high * texel, uv.Max];
         for (var i = 0; i < 9; i++)
-            DrawPiece(brush, area, Cell(cuts, i % 3, i / 3), Cell(uvCuts, i % 3, i / 3));
+        {
+            var cell = Cell(cuts, i % 3, i / 3);
+            DrawPiece(brush, area, cell, Cell(uvCuts, i % 3, i / 3), cell);
+        }
 
         static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
             Rect.FromCorners(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
-    private void DrawPiece(in Brush brush, Rect area, Rect piece, Rect uv)
+    private void DrawPiece(in Brush brush, Rect area, Rect piece, Rect uv, Rect shown)
     {
-        var shown = piece.Intersect(Filled(area));
         if (shown.IsEmpty)
             return;
 
