@@ -38,6 +38,15 @@ public static class AdSteps
         return style;
     }
 
+    /// <summary>Sends the game to the background, and brings it back some seconds later.</summary>
+    public static void LeaveAndReturn(this TestGame game, double seconds = 0)
+    {
+        GameLoop.SetPaused(true);
+        game.DeviceTime.Advance(TimeSpan.FromSeconds(seconds));
+        GameLoop.SetPaused(false);
+        game.Step();
+    }
+
     /// <summary>The records of the analytics file, or of another such file, oldest first.</summary>
     public static List<JsonElement> Records(this TestGame game, string fileName = LocalAnalytics.FileName)
     {

@@ -1,5 +1,5 @@
 using Tarnhollow.Ads.Manager;
-using Tarnhollow.Ads.Triggers;
+using Tarnhollow.Content.Templates.Ads;
 using Tarnhollow.Services;
 using Tarnhollow.Services.Advertising;
 
@@ -28,18 +28,9 @@ internal static class AdGame
     {
         var game = TestGame.Start(Setup(config, prepare));
         game.RunUntil(() => AdManager.IsBacsicInitialized);
-        new SceneObject("Session").Add<AdsInGameManager>();
-        new SceneObject("Reward").Add<RewardInGame>();
+        AdTriggers.BuildForStartUp();
         game.Step(4);
         return game;
-    }
-
-    public static void LeaveAndReturn(this TestGame game, double seconds = 0)
-    {
-        GameLoop.SetPaused(true);
-        game.DeviceTime.Advance(TimeSpan.FromSeconds(seconds));
-        GameLoop.SetPaused(false);
-        game.Step();
     }
 
     /// <summary>Asks for the break ad, and gives the last code that its show step has reported by the next frame.</summary>
