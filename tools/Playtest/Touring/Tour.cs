@@ -8,6 +8,7 @@ internal static class Tour
     private static readonly (string Name, Action<Stage> Walk)[] Legs =
     [
         ("engine", EngineLeg.Walk),
+        ("ads", AdsLeg.Walk),
     ];
 
     /// <summary>Walks all legs, or the one named. A leg that fails does not keep the others from their pictures.</summary>

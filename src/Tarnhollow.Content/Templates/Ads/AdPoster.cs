@@ -22,11 +22,11 @@ internal static class AdPoster
         var sheet = ground.Group("Sheet", At.Size(0, 0));
         sheet.Owner.Add(new FitToParent { LeastSize = Canvas.DesignSize });
         sheet.Text("Ghost", At.Center(210, 170, 860, 220), ad.Name, Lettering.Title with { Effects = default }, 200, Color.White.WithAlpha(0.08f));
-        var hero = sheet.Hero(At.Center(236, -44, 760, 475), ad, ad.Picture);
+        var hero = sheet.Hero(At.Center(216, -40, 744, 465), ad, ad.Picture);
         AddPitch(sheet.Group("Pitch", At.Center(-376, -16, 400, 440)), ad, showing);
 
         sheet.AdMark(At.TopLeft(Theme.Margin, Theme.Margin + 10, 52, 28));
-        var sponsor = showing.Style == AdStyle.AppOpen ? "WELCOME BACK. NEW IN THE GARAGE:" : "FROM THE TARNHOLLOW GARAGE";
+        var sponsor = showing.Style == AdStyle.AppOpen ? "WELCOME BACK, FROM THE TARNHOLLOW GARAGE" : "FROM THE TARNHOLLOW GARAGE";
         sheet.Text("Sponsor", At.TopLeft(88, Theme.Margin, 480, BarHeight), sponsor, Lettering.Caption, align: TextAlignment.Left);
         sheet.Logo(At.BottomRight(Theme.Margin, Theme.Margin, 180, 54));
         AddControls(sheet, showing, hero);

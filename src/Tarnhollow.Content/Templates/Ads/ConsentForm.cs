@@ -15,6 +15,7 @@ internal static class ConsentForm
     {
         screen.Backdrop();
         var popup = screen.Popup("Form", "MAY WE SHOW YOU ADS?", 720, 440, closable: false);
+        popup.Root.Owner.Require<Image>().Alpha = 0;
         popup.Window.MoveTo(At.Center(0, -56, 720, 440));
         popup.Root.Logo(At.Center(0, 248, 360, 108));
 
