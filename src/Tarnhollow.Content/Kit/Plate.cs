@@ -8,13 +8,13 @@ public sealed record Plate(Color Top, Color Bottom)
 {
     private const int PixelsPerUnit = 2;
 
-    /// <summary>The stretched middle: tall enough to hold a smooth gradient.</summary>
-    private const int MiddleUnits = 32;
-
     /// <summary>Clear room around every plate, so that its edge is smoothed and not cut.</summary>
     private const int BleedUnits = 2;
 
     public float Radius { get; init; } = Theme.CornerRadius;
+
+    /// <summary>The stretched middle. A tall plate needs a long one for its gradient; squeezed, a long one blurs.</summary>
+    public int Middle { get; init; } = 8;
 
     /// <summary>A line along the edge, which fades towards the bottom by <see cref="RimFade"/>.</summary>
     public Color Rim { get; init; }
@@ -38,7 +38,7 @@ public sealed record Plate(Color Top, Color Bottom)
     {
         var outset = Shadow + BleedUnits;
         var corner = outset + (int)MathF.Ceiling(Radius + Lip);
-        var side = 2 * corner + MiddleUnits;
+        var side = 2 * corner + Middle;
         var body = new SKRect(outset, outset, side - outset, side - outset);
         return new Sprite(Texture.Paint(side * PixelsPerUnit, side * PixelsPerUnit, canvas => Paint(canvas, body)))
         {

@@ -6,6 +6,7 @@ namespace Tarnhollow.Engine.Ui;
 public sealed class NoNavigation : Component;
 
 /// <summary>The selected control: Tab or a gamepad's cross moves it, Enter or the south button presses it.</summary>
+/// <remarks>The arrow keys move it too, but only once there is one, so that they stay free for the game.</remarks>
 public static class Navigation
 {
     // A control straight ahead wins over a nearer one that is off to the side.
@@ -39,7 +40,7 @@ public static class Navigation
             return;
 
         var submits = Keyboard.WasPressed(Key.Enter) || Gamepad.WasPressed(PadButton.South);
-        if (submits && Selected is { } selected && UiTree.FindClickPoint(selected.Owner) is { } point)
+        if (submits && Selected is { IsInteractable: true } selected && UiTree.FindClickPoint(selected.Owner) is { } point)
         {
             Listeners.Send(selected.Owner, PointerEventType.PointerClick, new PointerEvent(point, Vector2.Zero, point));
             return;
@@ -49,16 +50,21 @@ public static class Navigation
             return;
         if (Keyboard.WasPressed(Key.Tab))
             SelectNext();
-        else if (CrossPress() is var direction && direction != Vector2.Zero)
+        else if (CrossPress() + (Selected is null ? Vector2.Zero : ArrowPress()) is var direction && direction != Vector2.Zero)
             Move(direction);
+        else
+            return;
+
+        Selected?.Owner.GetInParent<ScrollView>()?.CenterOn(Selected.RectTransform);
     }
 
-    private static Vector2 CrossPress()
-    {
-        return new Vector2(Pressed(PadButton.DpadRight) - Pressed(PadButton.DpadLeft), Pressed(PadButton.DpadUp) - Pressed(PadButton.DpadDown));
+    private static Vector2 CrossPress() =>
+        Direction(Gamepad.WasPressed, PadButton.DpadLeft, PadButton.DpadRight, PadButton.DpadDown, PadButton.DpadUp);
 
-        static float Pressed(PadButton button) => Gamepad.WasPressed(button) ? 1 : 0;
-    }
+    private static Vector2 ArrowPress() => Direction(Keyboard.WasPressed, Key.Left, Key.Right, Key.Down, Key.Up);
+
+    private static Vector2 Direction<T>(Func<T, bool> wasPressed, T left, T right, T down, T up) =>
+        new(wasPressed(right) ? 1 : wasPressed(left) ? -1 : 0, wasPressed(up) ? 1 : wasPressed(down) ? -1 : 0);
 
     private static List<Selectable> Candidates() => [.. ReachableControls().Where(control => control.Owner.GetInParent<NoNavigation>() is null)];
 

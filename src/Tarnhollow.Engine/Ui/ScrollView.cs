@@ -51,6 +51,13 @@ public sealed class ScrollView : UiComponent, IDragListener, IWheelListener
     /// <summary>The move that brings the content back within its ends.</summary>
     private Vector2 Overshoot => (Scrolled - Vector2.Clamp(Scrolled, Vector2.Zero, Travel)) * Axes;
 
+    /// <summary>Scrolls an item as near to the middle as the ends allow, which brings its neighbours into reach.</summary>
+    public void CenterOn(RectTransform item)
+    {
+        JumpBy((Viewport.Rect.Center - Viewport.ToLocal(item.ScreenRect.Center)) * Axes);
+        JumpBy(Overshoot);
+    }
+
     public void OnBeginDrag(PointerEvent pointer) => (IsDragging, Velocity) = (true, Vector2.Zero);
 
     public void OnDrag(PointerEvent pointer) =>

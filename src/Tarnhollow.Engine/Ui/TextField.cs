@@ -8,7 +8,9 @@ public sealed class TextField : Selectable
     private const float CaretBlinkSeconds = 0.5f;
     private const int FramesBeforeRepeat = 24;
     private const int FramesPerRepeat = 3;
+    private const string Caret = "|";
 
+    private string _textWithCaret = Caret;
     private int _erasingFrames;
 
     public required Label TextLabel { get; init; }
@@ -35,7 +37,7 @@ public sealed class TextField : Selectable
             if (field == limited)
                 return;
 
-            field = limited;
+            (field, _textWithCaret) = (limited, limited + Caret);
             ShowText();
             ValueChanged?.Invoke(limited);
         }
@@ -78,7 +80,7 @@ public sealed class TextField : Selectable
     private void ShowText()
     {
         var showsCaret = IsSelected && Clock.RealTime % (2 * CaretBlinkSeconds) < CaretBlinkSeconds;
-        TextLabel.Text = showsCaret ? Text + "|" : Text;
+        TextLabel.Text = showsCaret ? _textWithCaret : Text;
         Placeholder?.Enabled = Text == "" && !IsSelected;
     }
 }
