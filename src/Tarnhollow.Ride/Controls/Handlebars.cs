@@ -1,3 +1,4 @@
+using Tarnhollow.Common.Interface;
 using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.Ride.Controls;
@@ -53,9 +54,9 @@ public sealed class UIHandle : ScreenHandlebar
 
     protected override void OnStart()
     {
-        et.AddListener(PointerEventType.PointerDown, Grab);
-        et.AddListener(PointerEventType.PointerUp, _ => InputController.Instance.isHandlebarPressed = false);
-        et.AddListener(PointerEventType.Drag, PlaceThumb);
+        et.AddEventTriggerListener(PointerEventType.PointerDown, Grab);
+        et.AddEventTriggerListener(PointerEventType.PointerUp, _ => InputController.Instance.isHandlebarPressed = false);
+        et.AddEventTriggerListener(PointerEventType.Drag, PlaceThumb);
     }
 
     private void Grab(PointerEvent pointer)

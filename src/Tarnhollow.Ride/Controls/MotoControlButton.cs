@@ -1,3 +1,4 @@
+using Tarnhollow.Common.Interface;
 using Tarnhollow.Engine.Ui;
 using Tarnhollow.Ride.Bike;
 using Tarnhollow.Ride.Cameras;
@@ -77,8 +78,8 @@ public sealed class MotoControlButton : Component
 
     private static void Wire(EventTrigger button, Action down, Action up)
     {
-        button.AddListener(PointerEventType.PointerDown, _ => down());
-        button.AddListener(PointerEventType.PointerUp, _ => up());
+        button.AddEventTriggerListener(PointerEventType.PointerDown, _ => down());
+        button.AddEventTriggerListener(PointerEventType.PointerUp, _ => up());
     }
 
     /// <summary>Gives the input, which is to hear of the same press or release.</summary>

@@ -1,3 +1,4 @@
+using Tarnhollow.Common.Loading;
 using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.PlayerData;
 
@@ -111,5 +112,6 @@ public sealed partial class GameManager
 
         Log.Warning("The score or the speed has been tampered with: the ride ends.");
         Enabled = false;
+        LoadingScene.instance.LoadMenu();
     }
 }
