@@ -1,4 +1,4 @@
-using Tarnhollow.Content.Models.Shaping;
+using Tarnhollow.Content.Models.Vehicles;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.Ride;
@@ -8,50 +8,61 @@ using Tarnhollow.Ride.Traffic;
 namespace Tarnhollow.Content.Templates.Riding;
 
 /// <summary>The vehicles of the ride's traffic.</summary>
-internal static class TrafficTemplates
+public static class TrafficTemplates
 {
-    private static readonly int[] Paints = [0xD23B2E, 0x2E6BD2, 0xE8E8E4, 0xE9B325, 0x2F3338, 0x3C9A5F];
+    private static readonly (string Name, VehicleLamp Lamp)[] Lamps =
+        [("stop", VehicleLamp.Brake), ("backlight", VehicleLamp.Tail), ("signal", VehicleLamp.Signal), ("shortlight", VehicleLamp.Head)];
+
+    /// <summary>The pool holds one vehicle for each paint.</summary>
+    public static IReadOnlyList<(VehicleDesign Design, HornType Horn, int[] Paints)> Fleet { get; } =
+    [
+        (Cars.Hatchback, HornType.Car, [0xE2382C, 0x2FA8E0, 0x9BCB3C, 0xF2F2EE]),
+        (Cars.Saloon, HornType.Car, [0x2456B8, 0xC4C9D0, 0x8E1F2F]),
+        (Cars.Taxi, HornType.Car, [0xFFC41F]),
+        (Cars.Estate, HornType.Car, [0x1F8A70, 0xD9C9A3, 0x46505E]),
+        (Cars.Sports, HornType.Car, [0xFF7A14, 0x7A3FD0]),
+        (Cars.OffRoader, HornType.Car, [0x6F8A3C, 0xECECE6]),
+        (WorkVehicles.PickUp, HornType.Car, [0xC2452A, 0x3E7CB1]),
+        (WorkVehicles.Van, HornType.Car, [0xF4F4F0, 0xF2A71B]),
+        (WorkVehicles.Bus, HornType.Bus, [0xD8322B, 0x1E9AA8]),
+        (WorkVehicles.Lorry, HornType.Truck, [0x1F5FB8, 0xE0552B]),
+        (WorkVehicles.Tanker, HornType.Truck, [0x2E9B4F]),
+    ];
 
     /// <summary>One template for each vehicle of the pool; their materials join those that the weather dims.</summary>
     public static IReadOnlyList<Template<TrafficMover>> Pool(List<Material> dimmed)
     {
-        var body = new Material { Shading = Shading.Glossy };
-        dimmed.Add(body);
+        var (body, signs) = (VehicleParts.NewMaterial(), VehicleParts.NewSignMaterial());
+        dimmed.AddRange([body, signs]);
         return
         [
-            .. Enumerable.Range(0, 20).Select(i => Vehicle(HornType.Car, new(1.8f, 1.45f, 4.4f), Paints[i % Paints.Length], body)),
-            .. Enumerable.Range(0, 2).Select(i => Vehicle(HornType.Bus, new(2.3f, 3, 10), Paints[i], body)),
-            .. Enumerable.Range(2, 2).Select(i => Vehicle(HornType.Truck, new(2.3f, 3.3f, 8), Paints[i], body)),
+            .. from kind in Fleet
+               from paint in kind.Paints
+               select new Template<TrafficMover>(() => Vehicle(kind.Design, kind.Horn, Color.FromRgb(paint), body, signs)),
         ];
     }
 
-    private static Template<TrafficMover> Vehicle(HornType horn, Vector3 size, int paint, Material body) => new(() =>
+    private static TrafficMover Vehicle(VehicleDesign design, HornType horn, Color paint, Material material, Material signs)
     {
-        var vehicle = new SceneObject($"{horn}");
-        vehicle.AddMesh(Shape.Lazy(() => Shaper.Box(size.X, size.Y, size.Z).Move(0, size.Y / 2, 0).With(new Coat(paint, Finish.Paint))), body);
-        vehicle.AddChild("shadowHigh").Add(new ShadowPatch { Size = new Vector2(size.X, size.Z) * 1.4f });
-        foreach (var (side, x) in new[] { ("left", -0.6), ("right", 0.6) })
+        var vehicle = new SceneObject(design.Name) { Tag = RideTags.TrafficVehicle };
+        var body = vehicle.AddBody(design, paint, material, signs);
+        vehicle.AddChild("shadow");
+        vehicle.AddShadow("shadowHigh", design);
+        foreach (var (name, lamp) in Lamps)
         {
-            foreach (var lamp in new[] { "stop", "backlight", "signal" })
-                vehicle.AddChild($"{lamp}_{side}", new(x, 0.8, -size.Z / 2));
-            vehicle.AddChild($"shortlight_{side}", new(x, 0.7, size.Z / 2));
+            vehicle.AddLamp($"{name}_left", design, lamp, -1);
+            vehicle.AddLamp($"{name}_right", design, lamp, 1);
         }
 
-        return MakeTraffic(vehicle, horn, size, wheels: [], wheelRadius: 0.32f);
-    });
-
-    /// <summary>Turns a model, whose origin is on the ground under its middle, into traffic of the same width and length.</summary>
-    private static TrafficMover MakeTraffic(SceneObject vehicle, HornType horn, Vector3 size, Transform[] wheels, float wheelRadius)
-    {
-        vehicle.Tag = RideTags.TrafficVehicle;
-        vehicle.Add(new BoxCollider { IsTrigger = true, Size = size, Center = new(0, size.Y / 2, 0) });
+        vehicle.Add(new BoxCollider { IsTrigger = true, Size = design.Size, Center = new(0, design.Size.Y / 2, 0) });
+        vehicle.Add<Emergence>();
         return vehicle.Add(new TrafficMover
         {
             hornType = horn,
-            halfWidth = size.X / 2,
-            frontLength = size.Z / 2,
-            wheelsForHighGfx = wheels,
-            wheelRadiusForHighGfx = wheelRadius,
+            halfWidth = design.Size.X / 2,
+            frontLength = design.Size.Z / 2,
+            wheelsForHighGfx = [.. design.Axles.Select(z => body.AddAxle(design, z, material).Transform)],
+            wheelRadiusForHighGfx = design.WheelRadius,
         });
     }
 }
