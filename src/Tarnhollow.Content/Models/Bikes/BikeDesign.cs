@@ -36,7 +36,14 @@ internal abstract class BikeDesign
         var shop = new Workshop(Stance, version);
         Assemble(shop);
         foreach (var instrument in Instruments)
-            (HasFixedInstruments ? shop.Body : shop.Steering).Trim.Add(instrument.Housing(shop.Near).Turn(Stance.FacingRider(instrument.At)).Move(instrument.At));
+        {
+            var housing = instrument.Housing(shop.Near).Turn(Stance.FacingRider(instrument.At)).Move(instrument.At);
+            if (HasFixedInstruments)
+                shop.Body.Trim.Add(housing);
+            else
+                shop.Steering.Trim.Add(housing).Add(shop.Bracket(instrument.At));
+        }
+
         return shop;
     }
 }

@@ -7,7 +7,7 @@ namespace Tarnhollow.Content.Models.Bikes;
 /// <summary>The twelve bikes, in the catalogue's order, built as object trees.</summary>
 public static class BikeModels
 {
-    private const float EyePitchDegrees = 7;
+    private const float EyePitchDegrees = 6;
     private const float BeamPitchDegrees = 3;
 
     private static readonly BikeDesign[] Designs =

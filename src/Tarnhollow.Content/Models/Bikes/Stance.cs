@@ -42,7 +42,7 @@ public sealed record Stance
     public float GripDroopDegrees { get; init; } = 3;
 
     /// <summary>From between the grips to the eye: nearer and lower than a real head, so that the cockpit is in view.</summary>
-    public Vector3 EyeOffset { get; init; } = new(0, 0.3f, -0.62f);
+    public Vector3 EyeOffset { get; init; } = new(0, 0.29f, -0.65f);
 
     public Vector3 Eye => Grip with { X = 0 } + EyeOffset;
 

@@ -15,20 +15,20 @@ internal sealed class Brock : BikeDesign
         Rear = new(0.325f, 0.14f, 0.095f),
         RakeDegrees = 27,
         YokeHeight = 1.05f,
-        Grip = new(0.37f, 1.15f, 0.28f),
+        Grip = new(0.37f, 1.13f, 0.28f),
         Seat = new(0, 0.87f, -0.3f),
         Peg = new(0.2f, 0.36f, -0.14f),
         GripSweepDegrees = 9,
     };
 
-    public override Color Paint => Color.FromRgb(0xE8A317);
+    public override Color Paint => Color.FromRgb(0xF2B21B);
 
     public override Vector3 Headlight => new(0, 0.96f, 0.58f);
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.066f, DialColors.White, Black) { At = new(-0.05f, 1.2f, 0.45f), TopSpeed = 240 },
-        new Dial(0.042f, DialColors.Lit(0xFF9A1F), Black) { At = new(0.078f, 1.185f, 0.45f) },
+        new Dial(0.066f, DialColors.White, Black) { At = new(-0.05f, 1.185f, 0.45f), TopSpeed = 200 },
+        new Dial(0.042f, DialColors.Lit(0xFF9A1F), Black) { At = new(0.078f, 1.168f, 0.45f) },
     ];
 
     protected override void Assemble(Workshop shop)
@@ -47,7 +47,7 @@ internal sealed class Brock : BikeDesign
         shop.AddShocks(new(0.135f, 0.35f, -0.65f), new(0.125f, 0.77f, -0.5f), Red);
         shop.AddUprightEngine(new(0, 0.37f, 0.06f), 0.22f, Black, Graphite);
         body.Trim.Add(shaper.Extrude(Polygon.Of(0.31f, 0.42f, 0.26f, 0.2f, -0.12f, 0.17f, -0.12f, 0.23f, 0.2f, 0.26f), 0.27f, 0.015f).Sideways(), Alloy);
-        shop.AddTank(Bodywork.Teardrop(0.31f, -0.15f, 1.045f, 0.155f, 0.09f, 3.4f), 2, Black);
+        shop.AddTank(Bodywork.Teardrop(0.32f, -0.15f, 1.07f, 0.165f, 0.11f, 3.4f), 2, Black);
         shop.AddSeat(
         [
             Section.At(-0.07f, 0.82f, 0.92f, 0.05f), Section.At(-0.14f, 0.79f, 0.9f, 0.11f, 3.6f), Section.At(-0.32f, 0.785f, 0.87f, 0.125f, 4),

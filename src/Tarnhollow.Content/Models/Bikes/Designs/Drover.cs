@@ -15,28 +15,28 @@ internal sealed class Drover : BikeDesign
         Rear = new(0.32f, 0.18f, 0.115f),
         RakeDegrees = 33,
         YokeHeight = 1.0f,
-        Grip = new(0.36f, 1.11f, 0.2f),
+        Grip = new(0.36f, 1.09f, 0.2f),
         Seat = new(0, 0.67f, -0.38f),
         Peg = new(0.25f, 0.33f, 0.34f),
         GripSweepDegrees = 24,
         GripDroopDegrees = 7,
     };
 
-    public override Color Paint => Color.FromRgb(0x9E1B24);
+    public override Color Paint => Color.FromRgb(0x8E1B26);
 
     public override Vector3 Headlight => new(0, 0.9f, 0.64f);
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.07f, DialColors.Ivory, Chrome) { At = new(0, 1.155f, 0.4f), TopSpeed = 240 },
+        new Dial(0.07f, DialColors.Ivory, Chrome) { At = new(0, 1.14f, 0.4f), TopSpeed = 240 },
     ];
 
     protected override void Assemble(Workshop shop)
     {
         var body = shop.Body;
         shop.AddWheels(new(Spokes.Wire, 48, Chrome));
-        shop.AddFork(Chrome, Chrome);
-        shop.AddHandlebar(Chrome, Chrome, 0.07f);
+        shop.AddFork(Chrome, Alloy);
+        shop.AddHandlebar(Chrome, Chrome, 0.055f);
         shop.AddBarMirrors(Mirrors.Oval, Chrome);
         shop.AddRoundHeadlamp(Headlight, 0.075f, Chrome);
         shop.Steering.Trim.Add(shop.Indicators(new(0.17f, 0.8f, 0.55f), Chrome));
@@ -45,7 +45,7 @@ internal sealed class Drover : BikeDesign
         shop.AddSwingArm(Black, 0.045f, -0.36f);
         shop.AddShocks(new(0.155f, 0.33f, -0.76f), new(0.15f, 0.6f, -0.6f), Chrome);
         shop.AddVeeTwin(new(0, 0.32f, 0.06f), Black, Chrome);
-        shop.AddTank(Bodywork.Teardrop(0.34f, -0.24f, 0.99f, 0.175f, 0.17f), 1.9f, Chrome);
+        shop.AddTank(Bodywork.Teardrop(0.34f, -0.24f, 1.01f, 0.18f, 0.19f), 1.9f, Chrome);
         shop.AddSaddle(Leather, 0.165f);
         body.Paint.Add(shop.Panels(Polygon.Of(-0.24f, 0.58f, -0.5f, 0.56f, -0.44f, 0.4f, -0.26f, 0.42f), _ => 0.1f, 0.045f, 0.06f));
         body.Trim.Add(Shaper.Box(0.2f, 0.2f, 0.2f).Move(0, 0.5f, -0.36f), Hollow);

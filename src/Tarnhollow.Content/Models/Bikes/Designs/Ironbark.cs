@@ -15,28 +15,28 @@ internal sealed class Ironbark : BikeDesign
         Rear = new(0.335f, 0.18f, 0.115f),
         RakeDegrees = 31,
         YokeHeight = 1.02f,
-        Grip = new(0.39f, 1.12f, 0.22f),
+        Grip = new(0.39f, 1.11f, 0.22f),
         Seat = new(0, 0.69f, -0.38f),
         Peg = new(0.27f, 0.26f, 0.26f),
         GripSweepDegrees = 28,
         GripDroopDegrees = 8,
     };
 
-    public override Color Paint => Color.FromRgb(0x23304F);
+    public override Color Paint => Color.FromRgb(0x2B2F36);
 
     public override Vector3 Headlight => new(0, 0.93f, 0.72f);
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(-0.077f, 1.15f, 0.44f), TopSpeed = 280 },
-        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(0.077f, 1.15f, 0.44f) },
+        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(-0.077f, 1.145f, 0.44f), TopSpeed = 300 },
+        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(0.077f, 1.145f, 0.44f) },
     ];
 
     protected override void Assemble(Workshop shop)
     {
         var (shaper, body) = (shop.Shaper, shop.Body);
         shop.AddWheels(new(Spokes.Solid, 8, Alloy) { Sidewall = Cream });
-        shop.AddFork(Chrome, Chrome);
+        shop.AddFork(Chrome, Black);
         shop.Steering.Trim.Add(shaper.Rod(Stance.OnFork(0.66f, 0.098f), Stance.OnFork(1, 0.098f), 0.036f).Mirror(), Chrome);
         shop.AddHandlebar(Chrome, Chrome, 0.05f);
         shop.AddBarMirrors(Mirrors.Oval, Chrome);
@@ -47,7 +47,7 @@ internal sealed class Ironbark : BikeDesign
         shop.AddCradleFrame(Black, new(0.13f, 0.62f, -0.9f), 0.38f, -0.38f);
         shop.AddSwingArm(Black, 0.05f, -0.36f);
         shop.AddVeeTwin(new(0, 0.33f, 0.06f), Graphite, Chrome);
-        shop.AddTank(Bodywork.Teardrop(0.38f, -0.26f, 1, 0.23f, 0.15f, 2.4f), 1.9f, Chrome);
+        shop.AddTank(Bodywork.Teardrop(0.39f, -0.26f, 1.03f, 0.23f, 0.15f, 2.4f), 1.9f, Chrome);
         shop.AddSaddle(Vinyl, 0.2f);
         shop.AddSeat([Section.At(-0.62f, 0.7f, 0.75f, 0.07f), Section.At(-0.68f, 0.7f, 0.8f, 0.12f, 3), Section.At(-0.9f, 0.71f, 0.81f, 0.11f, 3), Section.At(-0.96f, 0.71f, 0.76f, 0.06f)], Vinyl);
         body.Trim.Add(shaper.Pipe([new(0.12f, 0.62f, -0.92f), new(0.09f, 1.04f, -1.06f), new(0, 1.04f, -1.06f)], 0.01f).Mirror(), Chrome);

@@ -20,7 +20,7 @@ internal sealed class Marlin : BikeDesign
         Peg = new(0.2f, 0.32f, 0.2f),
     };
 
-    public override Color Paint => Color.FromRgb(0x2F6FC4);
+    public override Color Paint => Color.FromRgb(0x2F6FD0);
 
     public override Vector3 Headlight => new(0, 0.72f, 0.93f);
 
@@ -28,8 +28,8 @@ internal sealed class Marlin : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(-0.088f, 1.095f, 0.5f), TopSpeed = 200 },
-        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(0.088f, 1.095f, 0.5f) },
+        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(-0.088f, 1.088f, 0.48f), TopSpeed = 200 },
+        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(0.088f, 1.088f, 0.48f) },
     ];
 
     protected override void Assemble(Workshop shop)
@@ -41,14 +41,14 @@ internal sealed class Marlin : BikeDesign
             new(1, 0.69f, 0.98f, 0.65f, 0.04f), new(0.93f, 0.79f, 0.86f, 0.6f, 0.17f), new(0.77f, 0.94f, 0.62f, 0.56f, 0.25f),
             new(0.6f, 1.04f, 0.48f, 0.42f, 0.275f), new(0.5f, 1.04f, 0.34f, 0.42f, 0.27f),
         ], Bodywork.Chiselled), Polygon.Of(0.35f, 0.36f, 1.75f, 0.36f, 1.5f, 0.52f, 0.4f, 0.66f));
-        shop.AddScreen(new(0, 0.96f, 0.76f), new(0, 1.23f, 0.54f), new(0.2f, 1.08f, 0.5f));
-        shop.AddDashPod(new(0, 1.09f, 0.5f), 0.36f, 0.14f);
+        shop.AddScreen(new(0, 0.96f, 0.76f), new(0, 1.22f, 0.57f), new(0.235f, 1.02f, 0.52f));
+        shop.AddDashPod(new(0, 1.083f, 0.48f), 0.34f, 0.14f);
         body.Trim.Add(shaper.Loft(
         [
             new(0.42f, 0.98f, 0.47f, 0.2f, 0.16f, 4), new(0.24f, 0.62f, 0.3f, 0.18f, 0.15f, 4), Section.At(0.05f, 0.18f, 0.56f, 0.14f, 4), Section.At(-0.3f, 0.2f, 0.6f, 0.15f, 4),
         ]), Plastic);
-        body.Trim.Add(shaper.RoundedBox(0.5f, 0.05f, 0.62f, 0.02f).Move(0, 0.28f, 0.1f), Rubber);
-        body.Paint.Add(shop.Panels(Polygon.Of(0.52f, 0.46f, 0.46f, 0.17f, -0.26f, 0.19f, -0.36f, 0.3f, 0.24f, 0.3f), _ => 0.235f, 0.035f));
+        body.Trim.Add(shaper.RoundedBox(0.5f, 0.04f, 0.5f, 0.018f).Turn(-9).Move(0, 0.3f, 0.1f), Rubber);
+        body.Paint.Add(shop.BellyPan(0.36f, 0.27f, -0.36f));
         var tail = new Hull(
         [
             Section.At(0.04f, 0.46f, 0.6f, 0.1f), Section.At(-0.16f, 0.32f, 0.7f, 0.2f), Section.At(-0.5f, 0.44f, 0.78f, 0.25f),

@@ -21,13 +21,13 @@ internal sealed class Pipit : BikeDesign
         GripSweepDegrees = 11,
     };
 
-    public override Color Paint => Color.FromRgb(0x62CDBE);
+    public override Color Paint => Color.FromRgb(0x3FC1B0);
 
     public override Vector3 Headlight => new(0, 1.03f, 0.43f);
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.062f, DialColors.Ivory, Chrome) { At = new(0, 1.108f, 0.275f), TopSpeed = 160 },
+        new Dial(0.058f, DialColors.Ivory, Chrome) { At = new(0, 1.082f, 0.2f), TopSpeed = 160 },
     ];
 
     protected override void Assemble(Workshop shop)
@@ -36,8 +36,8 @@ internal sealed class Pipit : BikeDesign
         shop.AddWheels(new(Spokes.Straight, 6, Alloy) { Sidewall = Cream });
         var hips = new Hull(
         [
-            Section.At(-0.04f, 0.26f, 0.5f, 0.07f), new(-0.08f, 0.68f, -0.07f, 0.24f, 0.135f, 3), Section.At(-0.24f, 0.25f, 0.7f, 0.17f, 3, -0.15f),
-            Section.At(-0.45f, 0.29f, 0.71f, 0.245f, 2.5f, -0.22f), Section.At(-0.68f, 0.32f, 0.69f, 0.24f, 2.4f, -0.22f),
+            new(-0.11f, 0.6f, -0.02f, 0.25f, 0.07f), new(-0.14f, 0.69f, -0.08f, 0.24f, 0.125f, 3), Section.At(-0.28f, 0.25f, 0.7f, 0.175f, 2.8f, -0.15f),
+            Section.At(-0.47f, 0.31f, 0.71f, 0.245f, 2.5f, -0.22f), Section.At(-0.68f, 0.34f, 0.69f, 0.24f, 2.4f, -0.22f),
             Section.At(-0.87f, 0.34f, 0.58f, 0.15f, 2.4f, -0.2f), Section.At(-0.95f, 0.36f, 0.44f, 0.05f),
         ]);
         body.Decal.Add(shaper.Loft(hips, 30).Shade(Bodywork.Underside));
@@ -61,14 +61,16 @@ internal sealed class Pipit : BikeDesign
         ]));
         steering.Trim.Add(shaper.Ball(0.007f, 0.02f, 0.06f).Turn(16).Move(0, 0.54f, 0.75f), Chrome);
         steering.Trim.Add(shaper.Rod(Stance.OnFork(0.21f, 0.075f), Stance.OnFork(0.46f, 0.06f), 0.022f).Mirror(), Alloy);
-        shop.AddHeadset(new(0, 1.035f, 0.285f), depth: 0.085f, height: 0.048f);
+        shop.AddHeadset(new(0, 1.035f, 0.29f), depth: 0.08f, height: 0.052f);
         var nacelle = shop.Near.Lathe(Spline.Through(Polygon.Of(0.04f, -0.15f, 0.066f, -0.08f, 0.074f, 0), 3)).Move(Headlight);
+        var binnacle = shop.Near.Lathe(Spline.Through(Polygon.Of(0.062f, 0.002f, 0.072f, 0.012f, 0.068f, 0.05f, 0.04f, 0.1f, 0, 0.115f), 2), 24);
+        steering.Paint.Add(binnacle.Turn(Stance.FacingRider(Instruments[0].At)).Move(Instruments[0].At));
         steering.Paint.Add(nacelle.Add(shop.Near.Rod(Stance.OnFork(0.88f), Stance.OnFork(1.02f), 0.042f, 0.05f, 14)));
         steering.Trim.Add(shop.Lens(0.074f).Move(Headlight));
-        foreach (var (x, lamp) in new[] { (0.095f, Amber), (0.128f, Amber with { Color = Color.FromRgb(0x3BD16F) }) })
+        foreach (var (x, lamp) in new[] { (0.092f, Amber), (0.125f, Amber with { Color = Color.FromRgb(0x3BD16F) }) })
         {
             var jewel = shop.Near.Torus(0.009f, 0.0025f, 10, 4).With(Chrome).Add(shop.Near.Ball(0.009f, 0.009f, 0.005f, 8), lamp);
-            steering.Trim.Add(jewel.Turn(58).Move(x, 1.088f - x * 0.17f, 0.243f).Mirror());
+            steering.Trim.Add(jewel.Turn(58).Move(x, 1.088f - x * 0.17f, 0.248f).Mirror());
         }
 
         shop.AddControls(Chrome, Tan, hasCables: false);

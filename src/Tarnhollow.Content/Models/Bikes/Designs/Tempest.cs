@@ -20,10 +20,10 @@ internal sealed class Tempest : BikeDesign
         Peg = new(0.19f, 0.4f, -0.36f),
         GripSweepDegrees = 18,
         GripDroopDegrees = 8,
-        EyeOffset = new(0, 0.31f, -0.58f),
+        EyeOffset = new(0, 0.315f, -0.58f),
     };
 
-    public override Color Paint => Color.FromRgb(0x1FB6D9);
+    public override Color Paint => Color.FromRgb(0x6A2FE0);
 
     public override Vector3 Headlight => new(0, 0.7f, 1.08f);
 
@@ -31,7 +31,7 @@ internal sealed class Tempest : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Display(0.24f, 0x2FE3FF) { At = new(0, 0.995f, 0.575f) },
+        new Display(0.22f, 0x2FE3FF) { At = new(0, 0.995f, 0.575f) },
     ];
 
     protected override void Assemble(Workshop shop)
@@ -45,12 +45,12 @@ internal sealed class Tempest : BikeDesign
             new(1.12f, 0.68f, 1.1f, 0.665f, 0.05f), new(1, 0.77f, 0.93f, 0.66f, 0.17f), new(0.82f, 0.885f, 0.72f, 0.66f, 0.235f),
             new(0.67f, 0.95f, 0.57f, 0.65f, 0.265f), new(0.61f, 0.955f, 0.49f, 0.67f, 0.26f),
         ], Bodywork.Chiselled), Polygon.Of(0.25f, 0.42f, 2.1f, 0.39f, 2, 0.45f, 0.3f, 0.56f));
-        shop.AddScreen(new(0, 0.85f, 0.88f), new(0, 1.09f, 0.58f), new(0.19f, 0.92f, 0.56f));
+        shop.AddScreen(new(0, 0.85f, 0.88f), new(0, 1.1f, 0.63f), new(0.225f, 0.88f, 0.6f));
         shop.AddDashPod(new(0, 0.985f, 0.575f), 0.33f, 0.15f);
         shop.AddFairingMirrors(Mirrors.Blade, new(0.19f, 0.88f, 0.68f), new(0.38f, 1.04f, 0.61f));
-        body.Trim.Add(shop.Panels(Polygon.Of(0.52f, 0.66f, 0.43f, 0.12f, -0.38f, 0.13f, -0.2f, 0.36f, -0.04f, 0.66f), Fairings.Flank(0.205f), 0.04f, 0.012f), Black);
+        body.Trim.Add(shop.Panels(Polygon.Of(0.44f, 0.66f, 0.38f, 0.26f, -0.06f, 0.26f, -0.16f, 0.42f, -0.04f, 0.66f), Fairings.Flank(0.215f), 0.035f), Black);
         body.Decal.Add(shop.Panels(Polygon.Of(0.82f, 0.68f, 0.52f, 0.83f, -0.06f, 0.72f, 0.2f, 0.56f, 0.3f, 0.36f, 0.46f, 0.4f, 0.53f, 0.58f), Fairings.Flank(0.24f), 0.045f, 0.012f));
-        body.Paint.Add(shop.Panels(Polygon.Of(0.44f, 0.26f, 0.43f, 0.13f, -0.3f, 0.14f, -0.1f, 0.22f), Fairings.Flank(0.24f), 0.02f, 0.012f));
+        body.Paint.Add(shop.BellyPan(0.36f, 0.215f, -0.36f));
         var wing = shaper.Extrude(Polygon.Of(0.2f, 0.16f, 0.39f, 0.02f, 0.39f, -0.07f, 0.2f, -0.03f), 0.012f, 0.004f).Turn(90).Add(Shaper.Box(0.008f, 0.06f, 0.12f).Move(0.39f, -0.02f, -0.025f));
         body.Trim.Add(wing.Turn(12).Repeat(2, (copy, i) => copy.Scale(1 - i * 0.12f).Move(0, 0.75f - i * 0.08f, 0.66f - i * 0.05f)).Mirror(), Black);
         shop.AddSportTank(0.39f, 0.965f, 0.215f);

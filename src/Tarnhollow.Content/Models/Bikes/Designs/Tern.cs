@@ -15,19 +15,19 @@ internal sealed class Tern : BikeDesign
         Rear = new(0.315f, 0.115f, 0.085f),
         RakeDegrees = 26,
         YokeHeight = 0.97f,
-        Grip = new(0.33f, 1.05f, 0.27f),
+        Grip = new(0.33f, 1.04f, 0.27f),
         Seat = new(0, 0.8f, -0.3f),
         Peg = new(0.2f, 0.32f, -0.14f),
     };
 
-    public override Color Paint => Color.FromRgb(0x1F6B47);
+    public override Color Paint => Color.FromRgb(0x1F6B4A);
 
     public override Vector3 Headlight => new(0, 0.87f, 0.6f);
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.06f, DialColors.Night, Chrome) { At = new(-0.072f, 1.085f, 0.44f), TopSpeed = 200 },
-        new Dial(0.06f, DialColors.Night, Chrome) { At = new(0.072f, 1.085f, 0.44f) },
+        new Dial(0.06f, DialColors.Night, Chrome) { At = new(-0.072f, 1.075f, 0.44f), TopSpeed = 200 },
+        new Dial(0.06f, DialColors.Night, Chrome) { At = new(0.072f, 1.075f, 0.44f) },
     ];
 
     protected override void Assemble(Workshop shop)
@@ -42,7 +42,7 @@ internal sealed class Tern : BikeDesign
         shop.AddSwingArm(Black, 0.04f);
         shop.AddShocks(new(0.125f, 0.34f, -0.62f), new(0.125f, 0.7f, -0.52f), Chrome);
         shop.AddUprightEngine(new(0, 0.34f, 0.06f), 0.25f, Graphite, Alloy);
-        var tank = Bodywork.Teardrop(0.31f, -0.17f, 0.965f, 0.16f, 0.07f, 2.8f);
+        var tank = Bodywork.Teardrop(0.32f, -0.17f, 0.985f, 0.17f, 0.085f, 2.8f);
         shop.AddTank(tank, 2, Chrome);
         shop.Body.Trim.Add(shop.Shaper.Patch(tank, Polygon.Of(3.5f, 0.42f, 4.7f, 0.4f, 4.7f, 0.66f, 3.3f, 0.66f), 0.005f).Mirror(), Rubber);
         shop.AddSeat(

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Tarnhollow.Content.Models.Bikes.Parts;
 using Tarnhollow.Content.Models.Shaping;
 using Tarnhollow.Engine.Graphics;
 
@@ -34,7 +33,7 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
     {
         var ring = Polygon.Of(0.99f, 0.02f, 1, -0.08f, 1.05f, -0.12f, 1.11f, -0.08f, 1.13f, 0.1f);
         var cup = Polygon.Of(1.1f, 0.05f, 1.08f, 0.5f, 0.8f, 0.85f, 0, 0.95f);
-        return shaper.Lathe(ring, 30, 70).With(bezel).Add(shaper.Lathe(cup, 20), Coats.Black).Scale(radius);
+        return shaper.Lathe(ring, 30, 70).Add(shaper.Lathe(cup, 20)).With(bezel).Scale(radius);
     }
 
     protected override Shape FaceShape() =>
@@ -45,7 +44,7 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
         canvas.Clear(0xFF000000 | colors.Face);
         canvas.Translate(Pixels / 2f, Pixels / 2f);
         canvas.Scale(Pixels / 200f);
-        PaintArc(canvas, 32, 0, 1, colors.Accent, 4);
+        PaintArc(canvas, 28, 0, 1, colors.Accent, 4);
         PaintArc(canvas, 96, 0, 1, colors.Accent, 7);
         if (TopSpeed is null)
             PaintArc(canvas, 91, 0.875f, 1, WarningRgb, 17);
@@ -75,7 +74,7 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
 
     private void PaintScale(SKCanvas canvas)
     {
-        var (top, step) = TopSpeed is { } speed ? (speed, speed > 240 ? speed / 4 : 40) : ((int)MaxRpm / 1000, 2);
+        var (top, step) = TopSpeed is { } speed ? (speed, speed / (speed % 100 == 0 ? 5 : 4)) : ((int)MaxRpm / 1000, 2);
         var ticks = top / step * 4;
         using var major = Stroke(colors.Marks, 5);
         using var minor = Stroke(colors.Marks, 2.4f);
@@ -85,7 +84,7 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
             var share = (float)tick / ticks;
             canvas.DrawLine(PointAt(share, tick % 2 == 0 ? 81 : 86), PointAt(share, 95), tick % 4 == 0 ? major : minor);
             if (tick % 4 == 0)
-                Numerals.Paint(canvas, tick / 4 * step, PointAt(share, 59), TopSpeed is null ? 24 : 19, figures);
+                Numerals.Paint(canvas, tick / 4 * step, PointAt(share, TopSpeed is null ? 62 : 58), TopSpeed is null ? 23 : 19, figures);
         }
     }
 }

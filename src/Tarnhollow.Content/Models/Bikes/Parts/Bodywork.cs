@@ -16,7 +16,7 @@ internal static class Bodywork
     {
         Section Rib(float share, float size) => Section.At(
             float.Lerp(frontZ, rearZ, share),
-            top - 0.14f - 0.09f * MathF.Min(size * 1.3f, 1) - drop * share * 0.5f,
+            top - 0.14f - 0.11f * MathF.Min(size * 1.3f, 1) - drop * share * 0.5f,
             top - 0.1f * (1 - size) - drop * share * share,
             halfWidth * size, squareness, -0.08f);
         return new([Rib(0, 0.3f), Rib(0.05f, 0.68f), Rib(0.2f, 0.96f), Rib(0.45f, 1), Rib(0.75f, 0.82f), Rib(0.95f, 0.56f), Rib(1, 0.3f)]);
@@ -28,8 +28,8 @@ internal static class Bodywork
         shop.Body.Decal.Add(shop.Near.Loft(hull, 30, 4).Shade(Underside));
         var (shaper, at) = (shop.Near, hull.At(new(capAt, 0)));
         var filler = shaper.Disc(0.043f, 0.012f, 0.004f).With(cap).Add(shaper.Disc(0.031f, 0.014f), Hollow).Add(shaper.Disc(0.029f, 0.02f, 0.004f), cap);
-        filler.Add(shaper.RoundedBox(0.014f, 0.03f, 0.024f, 0.003f), Graphite);
-        shop.Body.Trim.Add(filler.Aim(at, hull.Above(new(capAt, 0), 1) - at));
+        filler.Add(shaper.RoundedBox(0.012f, 0.026f, 0.022f, 0.003f), Graphite);
+        shop.Body.Trim.Add(filler.Scale(0.8f).Aim(at, hull.Above(new(capAt, 0), 1) - at));
     }
 
     public static void AddSeat(this Workshop shop, Section[] ribs, Coat cover, int pleats = 0)

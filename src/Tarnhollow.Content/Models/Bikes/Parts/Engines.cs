@@ -9,7 +9,7 @@ internal static class Engines
     /// <summary>Air-cooled cylinders side by side, leaning a little forward.</summary>
     public static void AddUprightEngine(this Workshop shop, Vector3 crank, float width, Coat block, Coat covers)
     {
-        var barrel = Barrel(shop, width, block, covers).Turn(10).Move(0, 0.08f, 0.03f);
+        var barrel = Barrel(shop, width, block, covers).Scale(1.14f).Turn(10).Move(0, 0.08f, 0.03f);
         var intake = shop.Shaper.Rod(new(0.04f, 0.25f, 0), new(0.04f, 0.26f, -0.2f), 0.026f, 0.034f).Mirror();
         shop.Body.Trim.Add(Crankcase(shop, 0.26f, block, covers).Add(barrel).Add(intake, Alloy).Move(crank));
     }
@@ -18,8 +18,8 @@ internal static class Engines
     {
         var pushRods = shop.Shaper.Rod(new(0.1f, -0.04f, 0.015f), new(0.1f, 0.22f, 0.03f), 0.008f, around: 6).With(Chrome);
         pushRods.Add(pushRods.Copy().Scale(1, 1, -1));
-        var barrels = Barrel(shop, 0.18f, block, covers).Add(pushRods).Move(0, 0.11f, 0).Repeat(2, (barrel, i) => barrel.Turn(i * 52 - 26));
-        var airCleaner = Cover(shop, 0.078f, covers).Move(0.12f, 0.24f, 0);
+        var barrels = Barrel(shop, 0.18f, block, covers).Add(pushRods).Move(0, 0.11f, 0).Repeat(2, (barrel, i) => barrel.Scale(1.14f).Turn(i * 50 - 25));
+        var airCleaner = Cover(shop, 0.078f, covers).Move(0.125f, 0.27f, 0);
         shop.Body.Trim.Add(Crankcase(shop, 0.27f, block, covers).Add(barrels).Add(airCleaner).Move(crank));
     }
 
@@ -33,7 +33,7 @@ internal static class Engines
         var radiator = shaper.RoundedBox(0.33f, 0.26f, 0.04f, 0.01f).Turn(14).Move(0, 0.27f, 0.27f);
         var headers = shaper.Pipe([new(0, 0.17f, 0.14f), new(0, 0.1f, 0.27f), new(0, -0.17f, 0.2f), new(0, -0.19f, -0.2f)], 0.018f, 0.09f, 8)
             .Repeat(4, (pipe, i) => pipe.Move(i * 0.066f - 0.099f, 0, 0));
-        shop.Body.Trim.Add(Crankcase(shop, 0.3f, Graphite, covers).Add(block.Turn(24)).Add(radiator, Plastic).Add(headers, Bronze).Move(crank));
+        shop.Body.Trim.Add(Crankcase(shop, 0.26f, Graphite, covers).Add(block.Turn(24)).Add(radiator, Plastic).Add(headers, Bronze).Move(crank));
     }
 
     /// <summary>Cylinders that lie flat and stand out to both sides.</summary>

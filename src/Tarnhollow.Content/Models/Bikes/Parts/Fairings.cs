@@ -13,13 +13,44 @@ internal static class Fairings
     {
         var shaper = shop.Near;
         shop.Body.Decal.Add(shaper.Loft(hull, 28, 3).Shade(Bodywork.Underside));
-        var middle = lamp.Aggregate(Vector2.Add) / lamp.Length;
-        var socket = shop.Shaper.Patch(hull, [.. lamp.Select(corner => Vector2.Lerp(middle, corner, 1.25f))], 0.003f, 8).With(Black);
-        shop.Body.Trim.Add(socket.Add(shop.Shaper.Patch(hull, [.. lamp.Select(corner => Vector2.Lerp(middle, corner, 0.85f))], 0.007f, 8), Lamp).Mirror());
+        shop.Body.Trim.Add(shop.SetInLamp(hull, lamp));
+
+        // A painted lip rolls in from the cowl's edge to a dark liner.
         var last = hull.Ribs[^1];
-        var liner = last with { TopZ = last.TopZ - 0.02f, TopY = last.TopY - 0.022f, BottomZ = last.BottomZ - 0.02f, HalfWidth = last.HalfWidth - 0.025f };
-        var edge = last with { TopY = last.TopY - 0.006f, HalfWidth = last.HalfWidth - 0.008f };
-        shop.Body.Trim.Add(shaper.Loft(hull with { Ribs = [edge, liner] }, 28, 1), Plastic);
+        Section Inset(float by, float back) =>
+            last with { TopZ = last.TopZ - back, TopY = last.TopY - by * 0.5f, BottomZ = last.BottomZ - back, HalfWidth = last.HalfWidth - by };
+        shop.Body.Paint.Add(shaper.Loft(hull with { Ribs = [last, Inset(0.012f, 0.02f), Inset(0.04f, 0.028f)] }, 28, 1));
+        shop.Body.Trim.Add(shaper.Loft(hull with { Ribs = [Inset(0.045f, 0.02f), Inset(0.055f, 0.036f)] }, 28, 1), Plastic);
+    }
+
+    /// <summary>On each side of a hull, two lenses over a bright strip, behind dark glass.</summary>
+    /// <param name="corners">Upper front, upper rear, lower rear, lower front.</param>
+    public static Shape SetInLamp(this Workshop shop, Hull hull, Vector2[] corners)
+    {
+        Vector2 Place(float back, float down) =>
+            Vector2.Lerp(Vector2.Lerp(corners[0], corners[1], back), Vector2.Lerp(corners[3], corners[2], back), down);
+
+        var lamp = shop.Shaper.Patch(hull, corners, 0.004f, 8).With(Black with { Finish = new(gloss: 1) });
+        lamp.Add(shop.Shaper.Patch(hull, [Place(0.04f, 0.72f), Place(0.96f, 0.66f), Place(0.94f, 0.88f), Place(0.04f, 0.9f)], 0.007f, 8), Lamp);
+        foreach (var back in (float[])[0.22f, 0.55f])
+        {
+            var (at, radius) = (hull.At(Place(back, 0.36f)), Vector3.Distance(hull.At(Place(back, 0)), hull.At(Place(back, 1))) * 0.27f);
+            lamp.Add(shop.Shaper.Ball(radius, radius, radius * 1.3f, 10).Move(at), Lamp);
+        }
+
+        return lamp.Mirror();
+    }
+
+    /// <summary>A keel under the engine, whose front edge follows the wheel up to <paramref name="top"/>.</summary>
+    public static Shape BellyPan(this Workshop shop, float top, float halfWidth, float rearZ)
+    {
+        var front = shop.Stance.FrontAxle.Z - shop.Stance.Front.Radius - 0.03f;
+        return shop.Shaper.Loft(
+        [
+            new(front + 0.01f, top - 0.02f, front + 0.03f, 0.15f, halfWidth * 0.62f, 4, 0.25f), new(front - 0.07f, top, front - 0.04f, 0.13f, halfWidth * 0.9f, 4, 0.2f),
+            Section.At(0.1f, 0.125f, float.Lerp(0.2f, top, 0.55f), halfWidth, 4, 0.14f), Section.At(rearZ + 0.14f, 0.13f, 0.26f, halfWidth * 0.92f, 4, 0.12f),
+            new(rearZ + 0.04f, 0.2f, rearZ, 0.14f, halfWidth * 0.7f, 4),
+        ]).Shade(Bodywork.Underside);
     }
 
     /// <summary>A bubble from its foot in front to its top edge, with corners that come down to <paramref name="corner"/>.</summary>
@@ -32,7 +63,7 @@ internal static class Fairings
         }
 
         var toe = foot + new Vector3(corner.X * 0.55f, -0.02f, -0.05f);
-        var belly = Vector3.Lerp(foot, top, 0.5f) + new Vector3(0, 0.018f, 0.012f);
+        var belly = Vector3.Lerp(foot, top, 0.5f) + new Vector3(0, 0.028f, 0.024f);
         Vector3[][] rows = [Row(foot, toe), Row(belly, Vector3.Lerp(toe, corner, 0.5f) + new Vector3(0.02f, 0, 0)), Row(top, corner)];
         mount ??= shop.Body;
         mount.Glass.Add(shop.Near.Sheet(rows, 3), Smoked);
@@ -44,7 +75,7 @@ internal static class Fairings
     {
         var outline = Polygon.Of(-0.5f, -0.9f, 0.5f, -0.9f, 0.54f, 0.1f, 0.4f, 0.62f, -0.4f, 0.62f, -0.54f, 0.1f);
         var edge = Spline.Eased([.. outline.Select(point => point * new Vector2(width, height))], 0.04f, shop.Near.Steps(3));
-        var pod = shop.Near.Extrude(edge, 0.03f, 0.01f).Add(shop.Shaper.Dome(edge, 0.07f, 2).Move(0, 0, 0.01f)).Move(0, 0, 0.03f);
+        var pod = shop.Near.Extrude(edge, 0.03f, 0.01f).Add(shop.Shaper.Dome(edge, 0.04f, 2).Move(0, 0, 0.01f)).Move(0, 0, 0.03f);
         shop.Body.Trim.Add(pod.Turn(shop.Stance.FacingRider(at)).Move(at), Plastic);
     }
 
@@ -55,8 +86,8 @@ internal static class Fairings
         var hump = float.Lerp(y, tip.Y, 0.9f);
         var tail = new Hull(
         [
-            Section.At(z + 0.2f, y - 0.2f, y - 0.05f, 0.1f), Section.At(z - 0.04f, y - 0.16f, y - 0.02f, halfWidth * 0.95f),
-            Section.At(z - 0.2f, y - 0.08f, hump, halfWidth), Section.At(tip.Z + 0.16f, tip.Y - 0.09f, tip.Y + 0.015f, halfWidth * 0.68f),
+            Section.At(z + 0.2f, y - 0.22f, y - 0.05f, 0.1f), Section.At(z - 0.04f, y - 0.17f, y - 0.02f, halfWidth * 0.95f),
+            Section.At(z - 0.2f, y - 0.1f, hump, halfWidth), Section.At(tip.Z + 0.16f, tip.Y - 0.09f, tip.Y + 0.015f, halfWidth * 0.68f),
             Section.At(tip.Z, tip.Y - 0.02f, tip.Y + 0.015f, 0.04f),
         ], Bodywork.Chiselled);
         shop.Body.Paint.Add(shop.Shaper.Loft(tail, creaseDegrees: 35).Shade(Bodywork.Underside));
@@ -100,12 +131,13 @@ internal static class Fairings
         shop.AddBeamFrame(frame);
         shop.AddSwingArm(frame, 0.09f);
         shop.AddInlineFour(new(0, 0.36f, 0.07f), Bronze);
+        shop.Body.Trim.Add(Shaper.Box(0.22f, 0.3f, 0.6f).Move(0, 0.6f, 0.06f), Hollow);
         shop.AddShocks(new(0, 0.38f, -0.34f), new(0, 0.68f, -0.27f), Yellow);
         shop.Steering.Paint.Add(shop.Mudguard(isFront: true, 48, 140, 0.04f, 0.022f));
         shop.Body.Trim.Add(shop.Mudguard(isFront: false, 25, 85, 0.02f, 0.022f), Black);
     }
 
     /// <summary>How far a side fairing stands from the middle: widest at the hands, and drawn in to the belly and the knees.</summary>
-    public static Func<Vector3, float> Flank(float halfWidth, float lift = 0) =>
-        point => halfWidth + lift - 0.24f * MathF.Pow(point.Y - 0.72f, 2) - 0.2f * MathF.Pow(point.Z - 0.4f, 2);
+    public static Func<Vector3, float> Flank(float halfWidth) =>
+        point => halfWidth - 0.24f * MathF.Pow(point.Y - 0.72f, 2) - 0.2f * MathF.Pow(point.Z - 0.4f, 2);
 }

@@ -44,9 +44,22 @@ internal static class FrontEnd
         shop.Steering.Trim.Add(bracket.Mirror(), Black);
     }
 
+    /// <summary>A flat stay from the top yoke to the back of an instrument.</summary>
+    public static Shape Bracket(this Workshop shop, Vector3 at)
+    {
+        var foot = shop.Stance.Yoke + new Vector3(at.X * 0.5f, -0.005f, 0.02f);
+        Vector3[] path = [foot, foot with { X = at.X * 0.8f, Z = at.Z + 0.01f }, at + new Vector3(0, -0.02f, 0.03f)];
+        return Shaper.Sweep(Spline.Eased(path, 0.03f, 2), Shaper.Rectangle(0.05f, 0.008f), Vector3.UnitY).With(Black);
+    }
+
     /// <summary>A lit glass in a bright ring, facing +z.</summary>
-    public static Shape Lens(this Workshop shop, float radius) =>
-        shop.Shaper.Torus(radius * 0.97f, radius * 0.09f).With(Chrome).Add(shop.Shaper.Ball(radius * 0.94f, radius * 0.94f, radius * 0.28f, 16), Lamp);
+    public static Shape Lens(this Workshop shop, float radius)
+    {
+        var shaper = shop.Shaper;
+        var glass = shaper.Lathe(Polygon.Of(0.95f, 0, 0.78f, 0.12f, 0.62f, 0.19f, 0.45f, 0.24f, 0, 0.29f), 20)
+            .Edit(point => point with { Coat = point.Position.XY().Length() < 0.5f ? Lamp : Reflector });
+        return glass.Add(shaper.Torus(0.97f, 0.09f), Chrome).Add(shaper.Torus(0.78f, 0.035f, 20, 4).Move(0, 0, 0.12f), Lamp).Scale(radius);
+    }
 
     /// <summary>A pair of indicators on stalks that run inwards from the given point.</summary>
     public static Shape Indicators(this Workshop shop, Vector3 at, Coat body, float facing = 1) =>

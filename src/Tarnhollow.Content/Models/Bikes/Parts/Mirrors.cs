@@ -6,18 +6,18 @@ namespace Tarnhollow.Content.Models.Bikes.Parts;
 /// <summary>Mirrors, held wide and low so that they leave the road clear.</summary>
 internal static class Mirrors
 {
-    public static Vector2[] Round => Polygon.Of(-0.052f, -0.052f, 0.052f, -0.052f, 0.052f, 0.052f, -0.052f, 0.052f);
+    public static Vector2[] Round => [.. new Shaper().Circle(24).Select(point => point * 0.052f)];
 
-    public static Vector2[] Oval => Polygon.Of(-0.066f, -0.036f, 0.066f, -0.04f, 0.072f, 0.04f, -0.066f, 0.036f);
+    public static Vector2[] Oval => Spline.Eased(Polygon.Of(-0.066f, -0.036f, 0.066f, -0.04f, 0.072f, 0.04f, -0.066f, 0.036f), 0.05f, 5);
 
-    public static Vector2[] Blade => Polygon.Of(-0.07f, -0.024f, 0.03f, -0.04f, 0.066f, -0.018f, 0.082f, 0.04f, -0.04f, 0.028f);
+    public static Vector2[] Blade => Spline.Eased(Polygon.Of(-0.07f, -0.026f, 0.03f, -0.042f, 0.066f, -0.02f, 0.082f, 0.04f, -0.04f, 0.03f), 0.016f, 3);
 
     /// <summary>A pair on stalks from the handlebar.</summary>
     public static void AddBarMirrors(this Workshop shop, Vector2[] outline, Coat coat)
     {
         var foot = shop.OnGrip(new(-0.12f, 0.01f, 0.02f));
-        var at = shop.Stance.Grip + new Vector3(0.085f, 0.15f, 0.1f);
-        var stalk = shop.Near.Pipe([foot, foot + new Vector3(0.02f, 0.075f, 0.025f), at + new Vector3(-0.02f, -0.02f, 0.022f)], 0.005f, 0.04f, 6);
+        var at = shop.Stance.Grip + new Vector3(0.075f, 0.135f, 0.1f);
+        var stalk = shop.Near.Pipe([foot, foot + new Vector3(0.02f, 0.065f, 0.025f), at + new Vector3(-0.01f, -0.01f, 0.02f)], 0.005f, 0.04f, 6);
         stalk.Add(shop.Near.Rod(foot, foot + new Vector3(0.006f, 0.022f, 0.007f), 0.008f, around: 6));
         shop.Steering.Trim.Add(stalk.With(coat).Add(Shell(shop, outline, at, 0.028f), coat).Add(Glass(shop, outline, at, coat)).Mirror());
     }
@@ -30,18 +30,37 @@ internal static class Mirrors
         shop.Body.Paint.Add(Shell(shop, outline, at, 0.055f).Mirror());
     }
 
-    private static Vector2[] Rounded(Workshop shop, Vector2[] outline) =>
-        Spline.Eased(outline, outline.Length > 4 ? 0.016f : 0.06f, shop.Near.Steps(4));
-
     private static Shape Shell(Workshop shop, Vector2[] outline, Vector3 at, float depth) =>
-        shop.Shaper.Dome(Rounded(shop, outline), depth, 2.2f).Turn(0, 12).Move(at);
+        Placed(shop.Shaper.Dome(outline, depth, 2.2f), at);
 
-    /// <summary>The glass bulges, so that it shows both the sky and the ground.</summary>
+    /// <summary>The glass shows the real sky and ground colours, and a painted road that runs away to the horizon.</summary>
     private static Shape Glass(Workshop shop, Vector2[] outline, Vector3 at, Coat rim)
     {
-        var edge = Rounded(shop, outline);
-        var glass = Shaper.Flat(edge).Flip().Scale(0.9f, 0.88f, 1).Move(0, 0, -0.0065f).With(MirrorGlass)
-            .Edit(point => point with { Normal = Vector3.Normalize(new(point.Position.X * 3, point.Position.Y * 4 + 0.12f, -1)) });
-        return glass.Add(shop.Near.Extrude(edge, 0.012f, 0.004f), rim).Turn(0, 12).Move(at);
+        static Shape Tilted(Shape shape, float rise) =>
+            shape.Edit(point => point with { Normal = Vector3.Normalize(new(0.3f, rise + point.Position.Y * 4, -1)) });
+
+        var road = new Coat(0x74777D, new(gloss: 0, glow: 0.04f));
+        var glass = Tilted(Sector(outline, 0, 180), 0.2f).Add(Tilted(Sector(outline, 180, 360), -0.2f)).With(MirrorGlass);
+        glass.Add(Sector(outline, 204, 330).Move(0, 0, -0.0004f), road);
+        foreach (var degrees in (float[])[205, 258, 325])
+            glass.Add(Sector(outline, degrees, degrees + 4).Move(0, 0, -0.0008f), Coat.Plain);
+        return Placed(glass.Scale(0.9f, 0.88f, 1).Move(0, 0, -0.0065f).Add(shop.Near.Extrude(outline, 0.012f, 0.004f), rim), at);
+    }
+
+    private static Shape Placed(Shape shape, Vector3 at) => shape.Turn(0, 12).Move(at);
+
+    /// <summary>The slice of a convex, anticlockwise outline between two directions from its middle.</summary>
+    private static Shape Sector(Vector2[] outline, float fromDegrees, float toDegrees)
+    {
+        static float DegreesOf(Vector2 point) => Scalar.Repeat(MathF.Atan2(point.Y, point.X) * Scalar.RadToDeg, 360);
+
+        Vector2 Edge(float degrees)
+        {
+            var ray = new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+            return ray / outline.Zip([.. outline[1..], outline[0]], (a, b) => Vector2.Cross(ray, b - a) / Vector2.Cross(a, b - a)).Max();
+        }
+
+        var between = outline.Where(point => DegreesOf(point) > fromDegrees + 1 && DegreesOf(point) < toDegrees - 1).OrderBy(DegreesOf);
+        return Shaper.Flat([Vector2.Zero, Edge(fromDegrees), .. between, Edge(toDegrees)]).Flip();
     }
 }

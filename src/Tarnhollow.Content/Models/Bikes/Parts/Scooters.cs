@@ -30,11 +30,16 @@ internal static class Scooters
         body.Trim.Add(Shaper.Box(0.018f, 0.012f, 0.34f).Repeat(4, (rail, i) => rail.Move(0.04f + i * 0.045f, 0.25f, 0.05f)).Mirror(), Rubber);
 
         // The glove box is what the rider sees under the handlebar.
-        body.Decal.Add(shaper.Loft(
+        var box = new Hull(
         [
-            Section.At(0.37f, 0.62f, 0.91f, 0.19f, 4), Section.At(0.26f, 0.63f, 0.9f, 0.185f, 4), Section.At(0.21f, 0.67f, 0.87f, 0.16f, 4),
-            Section.At(0.2f, 0.72f, 0.82f, 0.1f, 4),
-        ]));
+            Section.At(0.37f, 0.6f, 0.92f, 0.19f, 3), Section.At(0.3f, 0.6f, 0.915f, 0.185f, 3), Section.At(0.25f, 0.63f, 0.89f, 0.165f, 3),
+            Section.At(0.225f, 0.7f, 0.83f, 0.1f, 3),
+        ]);
+        body.Decal.Add(shaper.Loft(box, 32, 3));
+        Vector3[] lid = [.. Enumerable.Range(-6, 13).Select(i => box.At(new(1.7f, i * 0.1f)))];
+        body.Trim.Add(shaper.Tube(lid, [0.004f], 5, 2), Chrome);
+        var key = shaper.Disc(0.014f, 0.008f, 0.002f, 12).With(Chrome).Add(shaper.RoundedBox(0.006f, 0.022f, 0.03f, 0.002f).Move(0, 0, 0.016f), Black);
+        body.Trim.Add(key.Turn(-110, 0, 30).Move(box.At(new(1.1f, 0.13f))));
     }
 
     /// <summary>A painted shell over the handlebar, from one switch pod to the other.</summary>

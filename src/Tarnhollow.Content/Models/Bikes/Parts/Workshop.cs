@@ -22,10 +22,10 @@ internal sealed class Workshop(Stance stance, BikeVersion version)
     public Stance Stance => stance;
 
     /// <summary>For what the rider does not see from the saddle.</summary>
-    public Shaper Shaper { get; } = new(version == BikeVersion.Showroom ? 1 : 0.35f);
+    public Shaper Shaper { get; } = new(version == BikeVersion.Showroom ? 1.15f : 0.3f);
 
     /// <summary>For what is before the rider's eyes.</summary>
-    public Shaper Near { get; } = new(version switch { BikeVersion.Ride => 1.1f, BikeVersion.Showroom => 0.9f, _ => 0.35f });
+    public Shaper Near { get; } = new(version switch { BikeVersion.Ride => 0.9f, BikeVersion.Showroom => 1.15f, _ => 0.3f });
 
     /// <summary>Whether bolts, springs and the like are worth their triangles below the tank.</summary>
     public bool HasSmallParts => version == BikeVersion.Showroom;
