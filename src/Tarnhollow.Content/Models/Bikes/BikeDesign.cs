@@ -12,9 +12,6 @@ internal abstract class BikeDesign
 
     public abstract Stance Stance { get; }
 
-    /// <summary>The paint that it wears until the player's choice is put on.</summary>
-    public abstract Color Paint { get; }
-
     public abstract Instrument[] Instruments { get; }
 
     /// <summary>True when the instruments sit in a fairing and do not steer.</summary>

@@ -1,5 +1,6 @@
 using Tarnhollow.Content.Models.Bikes.Designs;
 using Tarnhollow.Content.Models.Bikes.Parts;
+using Tarnhollow.Content.Tables;
 using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.Content.Models.Bikes;
@@ -15,6 +16,9 @@ public static class BikeModels
         new Pipit(), new Marlin(), new Tern(), new Brock(), new Drover(), new Vandal(),
         new Ironbark(), new Meridian(), new Shrike(), new Longship(), new Harrow(), new Tempest(),
     ];
+
+    private static readonly Color[] DeliveredPaints =
+        [.. BikeTable.Read().Select(bike => Color.TryParseHex(bike.listColorByMoto[0], out var paint) ? paint : Color.White)];
 
     private static readonly Material Glass = new() { Shading = Shading.Glossy, Blending = Blending.Alpha, IsTwoSided = true };
 
@@ -59,7 +63,7 @@ public static class BikeModels
             PaintMaterials = paints,
             Dashboard = Dashboard.Build(design.HasFixedInstruments ? root : fork, stance, design.Instruments),
             Hands = version == BikeVersion.Ride ? (Hand(mirrored), Hand(fork)) : null,
-        }.Dress(design.Paint);
+        }.Dress(DeliveredPaints[index]);
     }
 
     /// <summary>A picture of the bike as delivered, drawn at first use.</summary>

@@ -1,6 +1,7 @@
 using Tarnhollow.Content.Models.Bikes.Instruments;
 using Tarnhollow.Content.Models.Shaping;
 using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Ui.Text;
 
 namespace Tarnhollow.Content.Models.Bikes;
 
@@ -20,11 +21,11 @@ public sealed class Dashboard
 
     public Needle? RpmNeedle { get; private set; }
 
-    public Transform? SpeedText { get; private set; }
+    public WorldText? SpeedText { get; private set; }
 
-    public Transform? RpmText { get; private set; }
+    public WorldText? RpmText { get; private set; }
 
-    public Transform? GearText { get; private set; }
+    public WorldText? GearText { get; private set; }
 
     internal static Dashboard Build(SceneObject mount, Stance stance, Instrument[] instruments)
     {
@@ -42,8 +43,8 @@ public sealed class Dashboard
         return dashboard;
     }
 
-    private static Transform Text(SceneObject face, string text, Vector2 at, float size) =>
-        face.AddChild(text + size, new Vector3(at, -0.002f)).Transform;
+    private static WorldText Text(SceneObject face, string text, Vector2 at, float size) =>
+        face.AddChild("Figures", new Vector3(at, -0.002f)).Add(new WorldText { Text = text, Size = size, Font = FontStyle.BlackItalic });
 
     private void AddNeedle(SceneObject face, Dial dial)
     {
@@ -59,7 +60,7 @@ public sealed class Dashboard
     private void AddTexts(SceneObject face, Display display)
     {
         var size = new Vector2(display.Width, display.Height);
-        SpeedText = Text(face, "0", new Vector2(-0.13f, 0.07f) * size, size.Y * 0.66f);
+        SpeedText = Text(face, "0", new Vector2(-0.13f, 0.07f) * size, size.Y * 0.62f);
         GearText = Text(face, "1", new Vector2(0.344f, 0.07f) * size, size.Y * 0.46f);
         RpmText = Text(face, "1000", new Vector2(0, -0.38f) * size, size.Y * 0.23f);
     }

@@ -52,7 +52,7 @@ public sealed partial class Shaper(float detail = 1)
     /// <summary>A part of a <see cref="Lathe"/>, between two angles counted from x towards y.</summary>
     public Shape Arc(Vector2[] profile, float fromDegrees, float toDegrees, int around = 12, float creaseDegrees = Lattice.CreaseDegrees)
     {
-        var steps = Steps(around, Math.Min(around, 5));
+        var steps = Steps(around, Math.Min(around, 6));
         var spokes = Enumerable.Range(0, steps + 1).Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180));
         Vector3[] Ring(Vector2 point) => [.. spokes.Select(spoke => new Vector3(spoke.CosPi * point.X, spoke.SinPi * point.X, point.Y))];
         return Lattice.Over([.. profile.Select(Ring)], closed: toDegrees - fromDegrees >= 360, MathF.Max(creaseDegrees, 400f / steps * (toDegrees - fromDegrees) / 360));

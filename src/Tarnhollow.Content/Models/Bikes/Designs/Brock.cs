@@ -21,8 +21,6 @@ internal sealed class Brock : BikeDesign
         GripSweepDegrees = 9,
     };
 
-    public override Color Paint => Color.FromRgb(0xF2B21B);
-
     public override Vector3 Headlight => new(0, 0.96f, 0.58f);
 
     public override Instrument[] Instruments { get; } =

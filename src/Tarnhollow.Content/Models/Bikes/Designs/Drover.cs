@@ -22,8 +22,6 @@ internal sealed class Drover : BikeDesign
         GripDroopDegrees = 7,
     };
 
-    public override Color Paint => Color.FromRgb(0x8E1B26);
-
     public override Vector3 Headlight => new(0, 0.9f, 0.64f);
 
     public override Instrument[] Instruments { get; } =

@@ -23,8 +23,6 @@ internal sealed class Harrow : BikeDesign
         EyeOffset = new(0, 0.315f, -0.58f),
     };
 
-    public override Color Paint => Color.FromRgb(0xF26B0F);
-
     public override Vector3 Headlight => new(0, 0.76f, 0.96f);
 
     public override bool HasFixedInstruments => true;
@@ -45,7 +43,7 @@ internal sealed class Harrow : BikeDesign
         [
             new(0.99f, 0.73f, 0.97f, 0.705f, 0.04f), new(0.91f, 0.8f, 0.85f, 0.67f, 0.14f), new(0.76f, 0.9f, 0.68f, 0.66f, 0.205f),
             new(0.64f, 0.955f, 0.55f, 0.66f, 0.235f), new(0.59f, 0.955f, 0.48f, 0.68f, 0.23f),
-        ], Bodywork.Chiselled), Polygon.Of(0.45f, 0.4f, 1.9f, 0.37f, 1.6f, 0.48f, 0.5f, 0.62f));
+        ], Bodywork.Chiselled), Polygon.Of(0.4f, 0.27f, 2, 0.36f, 1.6f, 0.5f, 0.4f, 0.56f));
         shop.AddScreen(new(0, 0.875f, 0.81f), new(0, 1.095f, 0.61f), new(0.215f, 0.88f, 0.58f));
         shop.AddDashPod(new(0, 0.98f, 0.555f), 0.36f, 0.135f);
         shop.AddFairingMirrors(Mirrors.Blade, new(0.16f, 0.89f, 0.66f), new(0.37f, 1.03f, 0.6f));

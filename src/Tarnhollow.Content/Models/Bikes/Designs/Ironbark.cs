@@ -22,8 +22,6 @@ internal sealed class Ironbark : BikeDesign
         GripDroopDegrees = 8,
     };
 
-    public override Color Paint => Color.FromRgb(0x2B2F36);
-
     public override Vector3 Headlight => new(0, 0.93f, 0.72f);
 
     public override Instrument[] Instruments { get; } =

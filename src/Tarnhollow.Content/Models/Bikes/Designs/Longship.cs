@@ -22,8 +22,6 @@ internal sealed class Longship : BikeDesign
         GripDroopDegrees = 5,
     };
 
-    public override Color Paint => Color.FromRgb(0x0E7C7B);
-
     public override Vector3 Headlight => new(0, 0.8f, 1);
 
     public override bool HasFixedInstruments => true;

@@ -20,8 +20,6 @@ internal sealed class Marlin : BikeDesign
         Peg = new(0.2f, 0.32f, 0.2f),
     };
 
-    public override Color Paint => Color.FromRgb(0x2F6FD0);
-
     public override Vector3 Headlight => new(0, 0.72f, 0.93f);
 
     public override bool HasFixedInstruments => true;
@@ -40,13 +38,16 @@ internal sealed class Marlin : BikeDesign
         [
             new(1, 0.69f, 0.98f, 0.65f, 0.04f), new(0.93f, 0.79f, 0.86f, 0.6f, 0.17f), new(0.77f, 0.94f, 0.62f, 0.56f, 0.25f),
             new(0.6f, 1.04f, 0.48f, 0.42f, 0.275f), new(0.5f, 1.04f, 0.34f, 0.42f, 0.27f),
-        ], Bodywork.Chiselled), Polygon.Of(0.35f, 0.36f, 1.75f, 0.36f, 1.5f, 0.52f, 0.4f, 0.66f));
+        ], Bodywork.Chiselled), Polygon.Of(0.3f, 0.25f, 1.8f, 0.35f, 1.5f, 0.5f, 0.3f, 0.6f));
         shop.AddScreen(new(0, 0.96f, 0.76f), new(0, 1.22f, 0.57f), new(0.235f, 1.02f, 0.52f));
         shop.AddDashPod(new(0, 1.083f, 0.48f), 0.34f, 0.14f);
         body.Trim.Add(shaper.Loft(
         [
-            new(0.42f, 0.98f, 0.47f, 0.2f, 0.16f, 4), new(0.24f, 0.62f, 0.3f, 0.18f, 0.15f, 4), Section.At(0.05f, 0.18f, 0.56f, 0.14f, 4), Section.At(-0.3f, 0.2f, 0.6f, 0.15f, 4),
+            new(0.43f, 1, 0.47f, 0.2f, 0.18f, 4), new(0.22f, 0.62f, 0.3f, 0.18f, 0.15f, 4), Section.At(0.05f, 0.18f, 0.56f, 0.14f, 4), Section.At(-0.3f, 0.2f, 0.6f, 0.15f, 4),
         ]), Plastic);
+        var cubby = shop.Near.RoundedBox(0.11f, 0.15f, 0.03f, 0.014f).With(Graphite);
+        cubby.Add(shop.Near.RoundedBox(0.05f, 0.012f, 0.02f, 0.004f).Move(0, 0.04f, -0.012f), Chrome);
+        body.Trim.Add(cubby.Turn(28).Move(0.095f, 0.86f, 0.345f).Mirror());
         body.Trim.Add(shaper.RoundedBox(0.5f, 0.04f, 0.5f, 0.018f).Turn(-9).Move(0, 0.3f, 0.1f), Rubber);
         body.Paint.Add(shop.BellyPan(0.36f, 0.27f, -0.36f));
         var tail = new Hull(
@@ -68,7 +69,7 @@ internal sealed class Marlin : BikeDesign
         shop.Steering.Paint.Add(shop.Mudguard(isFront: true, 35, 150, 0.05f));
         shop.AddHeadset(new(0, 1.015f, 0.33f), depth: 0.06f, height: 0.03f);
         shop.Steering.Trim.Add(shaper.Rod(Stance.OnFork(0.85f), new(0, 1.01f, 0.34f), 0.04f), Plastic);
-        shop.AddControls(Graphite);
+        shop.AddControls(Graphite, hasCables: false);
         shop.AddBarMirrors(Mirrors.Blade, Black);
     }
 }

@@ -21,8 +21,6 @@ internal sealed class Meridian : BikeDesign
         GripSweepDegrees = 18,
     };
 
-    public override Color Paint => Color.FromRgb(0x1C4E9C);
-
     public override Vector3 Headlight => new(0, 0.82f, 1);
 
     public override bool HasFixedInstruments => true;

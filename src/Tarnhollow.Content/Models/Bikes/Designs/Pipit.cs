@@ -21,9 +21,7 @@ internal sealed class Pipit : BikeDesign
         GripSweepDegrees = 11,
     };
 
-    public override Color Paint => Color.FromRgb(0x3FC1B0);
-
-    public override Vector3 Headlight => new(0, 1.03f, 0.43f);
+    public override Vector3 Headlight => new(0, 1.02f, 0.43f);
 
     public override Instrument[] Instruments { get; } =
     [
@@ -62,7 +60,7 @@ internal sealed class Pipit : BikeDesign
         steering.Trim.Add(shaper.Ball(0.007f, 0.02f, 0.06f).Turn(16).Move(0, 0.54f, 0.75f), Chrome);
         steering.Trim.Add(shaper.Rod(Stance.OnFork(0.21f, 0.075f), Stance.OnFork(0.46f, 0.06f), 0.022f).Mirror(), Alloy);
         shop.AddHeadset(new(0, 1.035f, 0.29f), depth: 0.08f, height: 0.052f);
-        var nacelle = shop.Near.Lathe(Spline.Through(Polygon.Of(0.04f, -0.15f, 0.066f, -0.08f, 0.074f, 0), 3)).Move(Headlight);
+        var nacelle = shop.Near.Lathe(Spline.Through(Polygon.Of(0.04f, -0.17f, 0.064f, -0.09f, 0.072f, 0), 3), 28).Move(Headlight);
         var binnacle = shop.Near.Lathe(Spline.Through(Polygon.Of(0.062f, 0.002f, 0.072f, 0.012f, 0.068f, 0.05f, 0.04f, 0.1f, 0, 0.115f), 2), 24);
         steering.Paint.Add(binnacle.Turn(Stance.FacingRider(Instruments[0].At)).Move(Instruments[0].At));
         steering.Paint.Add(nacelle.Add(shop.Near.Rod(Stance.OnFork(0.88f), Stance.OnFork(1.02f), 0.042f, 0.05f, 14)));

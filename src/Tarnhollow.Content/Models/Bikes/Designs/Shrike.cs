@@ -23,8 +23,6 @@ internal sealed class Shrike : BikeDesign
         EyeOffset = new(0, 0.315f, -0.58f),
     };
 
-    public override Color Paint => Color.FromRgb(0xE01E26);
-
     public override Vector3 Headlight => new(0, 0.79f, 0.9f);
 
     public override bool HasFixedInstruments => true;

@@ -23,8 +23,6 @@ internal sealed class Tempest : BikeDesign
         EyeOffset = new(0, 0.315f, -0.58f),
     };
 
-    public override Color Paint => Color.FromRgb(0x6A2FE0);
-
     public override Vector3 Headlight => new(0, 0.7f, 1.08f);
 
     public override bool HasFixedInstruments => true;
@@ -44,7 +42,7 @@ internal sealed class Tempest : BikeDesign
         [
             new(1.12f, 0.68f, 1.1f, 0.665f, 0.05f), new(1, 0.77f, 0.93f, 0.66f, 0.17f), new(0.82f, 0.885f, 0.72f, 0.66f, 0.235f),
             new(0.67f, 0.95f, 0.57f, 0.65f, 0.265f), new(0.61f, 0.955f, 0.49f, 0.67f, 0.26f),
-        ], Bodywork.Chiselled), Polygon.Of(0.25f, 0.42f, 2.1f, 0.39f, 2, 0.45f, 0.3f, 0.56f));
+        ], Bodywork.Chiselled), Polygon.Of(0.3f, 0.26f, 2.1f, 0.38f, 1.8f, 0.48f, 0.3f, 0.54f));
         shop.AddScreen(new(0, 0.85f, 0.88f), new(0, 1.1f, 0.63f), new(0.225f, 0.88f, 0.6f));
         shop.AddDashPod(new(0, 0.985f, 0.575f), 0.33f, 0.15f);
         shop.AddFairingMirrors(Mirrors.Blade, new(0.19f, 0.88f, 0.68f), new(0.38f, 1.04f, 0.61f));

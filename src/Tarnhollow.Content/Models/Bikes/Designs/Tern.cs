@@ -20,8 +20,6 @@ internal sealed class Tern : BikeDesign
         Peg = new(0.2f, 0.32f, -0.14f),
     };
 
-    public override Color Paint => Color.FromRgb(0x1F6B4A);
-
     public override Vector3 Headlight => new(0, 0.87f, 0.6f);
 
     public override Instrument[] Instruments { get; } =

@@ -21,8 +21,6 @@ internal sealed class Vandal : BikeDesign
         GripSweepDegrees = 11,
     };
 
-    public override Color Paint => Color.FromRgb(0x7ED321);
-
     public override Vector3 Headlight => new(0, 0.84f, 0.68f);
 
     public override Instrument[] Instruments { get; } =

@@ -34,12 +34,12 @@ internal static class HandShapes
 
     /// <summary>The hand closed on the grip, without the two fingers that rest on the lever.</summary>
     public static Shape Gripping() =>
-        Palm().Add(Finger(2, 4, 92, 165, spreadDegrees: 2)).Add(Finger(3, 14, 100, 170, spreadDegrees: 8))
+        Palm().Add(Finger(2, -13, 84, 160, spreadDegrees: 3)).Add(Finger(3, -6, 92, 165, spreadDegrees: 13))
             .Add(Thumb([new(-0.02f, 0.024f, -0.05f), new(-0.047f, 0.016f, -0.036f), new(-0.06f, -0.003f, -0.026f), new(-0.052f, -0.022f, -0.012f)]));
 
     /// <summary>Those two fingers, about the knuckles.</summary>
     public static Shape LeverFingers() =>
-        Finger(0, -20, 36, 88, spreadDegrees: -20).Add(Finger(1, -22, 38, 92, spreadDegrees: -8)).Move(-Knuckles);
+        Finger(0, -14, 38, 88, spreadDegrees: -16).Add(Finger(1, -18, 42, 92, spreadDegrees: -6)).Move(-Knuckles);
 
     public static Shape Open()
     {
@@ -52,10 +52,10 @@ internal static class HandShapes
     /// <summary>The jacket's forearm, from the wrist.</summary>
     public static Shape Sleeve()
     {
-        Vector3[] path = [new(-0.004f, 0, 0.01f), new(0.05f, -0.035f, -0.11f), new(0.135f, -0.1f, -0.3f)];
+        Vector3[] path = [new(-0.004f, 0, 0.01f), new(0.058f, -0.035f, -0.11f), new(0.16f, -0.1f, -0.3f)];
         var leather = new Coat(0x3A3D45, new(gloss: 0.45f));
-        float Radius(Vector2 uv) => float.Lerp(0.033f, 0.062f, MathF.Sqrt(uv.X)) + 0.003f * Fold(uv);
-        static float Fold(Vector2 uv) => MathF.Sin(uv.X * 46 + 2.2f * float.SinPi(uv.Y * 2)) * MathF.Max(0, 1 - uv.X * 1.2f);
+        float Radius(Vector2 uv) => float.Lerp(0.029f, 0.06f, MathF.Sqrt(uv.X)) + 0.0016f * Fold(uv);
+        static float Fold(Vector2 uv) => MathF.Sin(uv.X * 38 + 2.2f * float.SinPi(uv.Y * 2)) * MathF.Max(0, 1 - uv.X * 1.2f);
         Vector3 At(Vector2 uv, float lift = 0) =>
             Spline.At(path, uv.X * 2) + new Vector3(float.CosPi(uv.Y * 2), float.SinPi(uv.Y * 2) * 0.88f, 0) * (Radius(uv) + lift);
         Shape Strip(float from, float to, int columns, float lift) => Lattice.Over(
@@ -63,8 +63,8 @@ internal static class HandShapes
                 .Select(column => At(new(row / 28f, float.Lerp(from, to, (float)column / columns)), lift)).ToArray())],
             closed: to - from >= 1, creaseDegrees: 80);
 
-        return Strip(0, 1, 14, 0).With(leather).Shade(point => 0.9f + 0.22f * Fold(point.Uv with { X = point.Uv.X * 22 / 28 }))
-            .Add(Strip(0.19f, 0.25f, 2, 0.0015f), leather with { Color = Color.FromRgb(0xC9CCD1) });
+        return Strip(0, 1, 14, 0).With(leather).Shade(point => 0.92f + 0.14f * Fold(point.Uv with { X = point.Uv.X * 22 / 28 }))
+            .Add(Strip(3 / 14f, 4 / 14f, 1, 0.001f), leather with { Color = Color.FromRgb(0xC9CCD1) });
     }
 
     private static Shape Palm()

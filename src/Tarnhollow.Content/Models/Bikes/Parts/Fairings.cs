@@ -19,8 +19,8 @@ internal static class Fairings
         var last = hull.Ribs[^1];
         Section Inset(float by, float back) =>
             last with { TopZ = last.TopZ - back, TopY = last.TopY - by * 0.5f, BottomZ = last.BottomZ - back, HalfWidth = last.HalfWidth - by };
-        shop.Body.Paint.Add(shaper.Loft(hull with { Ribs = [last, Inset(0.012f, 0.02f), Inset(0.04f, 0.028f)] }, 28, 1));
-        shop.Body.Trim.Add(shaper.Loft(hull with { Ribs = [Inset(0.045f, 0.02f), Inset(0.055f, 0.036f)] }, 28, 1), Plastic);
+        shop.Body.Paint.Add(shaper.Loft(hull with { Ribs = [last, Inset(0.008f, 0.02f), Inset(0.03f, 0.028f)] }, 28, 1));
+        shop.Body.Trim.Add(shaper.Loft(hull with { Ribs = [Inset(0.03f, 0.02f), Inset(0.04f, 0.036f)] }, 28, 1), Plastic);
     }
 
     /// <summary>On each side of a hull, two lenses over a bright strip, behind dark glass.</summary>
@@ -34,8 +34,9 @@ internal static class Fairings
         lamp.Add(shop.Shaper.Patch(hull, [Place(0.04f, 0.72f), Place(0.96f, 0.66f), Place(0.94f, 0.88f), Place(0.04f, 0.9f)], 0.007f, 8), Lamp);
         foreach (var back in (float[])[0.22f, 0.55f])
         {
-            var (at, radius) = (hull.At(Place(back, 0.36f)), Vector3.Distance(hull.At(Place(back, 0)), hull.At(Place(back, 1))) * 0.27f);
-            lamp.Add(shop.Shaper.Ball(radius, radius, radius * 1.3f, 10).Move(at), Lamp);
+            var at = hull.At(Place(back, 0.36f));
+            var radius = Vector3.Distance(hull.At(Place(back, 0)), hull.At(Place(back, 1))) * 0.27f;
+            lamp.Add(shop.Shaper.Ball(radius * 1.3f, radius, 0.01f, 12).Aim(at, hull.Above(Place(back, 0.36f), 1) - at), Lamp);
         }
 
         return lamp.Mirror();
@@ -50,7 +51,7 @@ internal static class Fairings
             new(front + 0.01f, top - 0.02f, front + 0.03f, 0.15f, halfWidth * 0.62f, 4, 0.25f), new(front - 0.07f, top, front - 0.04f, 0.13f, halfWidth * 0.9f, 4, 0.2f),
             Section.At(0.1f, 0.125f, float.Lerp(0.2f, top, 0.55f), halfWidth, 4, 0.14f), Section.At(rearZ + 0.14f, 0.13f, 0.26f, halfWidth * 0.92f, 4, 0.12f),
             new(rearZ + 0.04f, 0.2f, rearZ, 0.14f, halfWidth * 0.7f, 4),
-        ]).Shade(Bodywork.Underside);
+        ]).Shade(point => Bodywork.Underside(point) * (point.Uv.X < 0.06f && point.Normal.Z > 0.85f ? 0.12f : 1));
     }
 
     /// <summary>A bubble from its foot in front to its top edge, with corners that come down to <paramref name="corner"/>.</summary>
@@ -131,7 +132,7 @@ internal static class Fairings
         shop.AddBeamFrame(frame);
         shop.AddSwingArm(frame, 0.09f);
         shop.AddInlineFour(new(0, 0.36f, 0.07f), Bronze);
-        shop.Body.Trim.Add(Shaper.Box(0.22f, 0.3f, 0.6f).Move(0, 0.6f, 0.06f), Hollow);
+        shop.Body.Trim.Add(Shaper.Box(0.17f, 0.26f, 0.56f).Move(0, 0.58f, 0.08f), Hollow);
         shop.AddShocks(new(0, 0.38f, -0.34f), new(0, 0.68f, -0.27f), Yellow);
         shop.Steering.Paint.Add(shop.Mudguard(isFront: true, 48, 140, 0.04f, 0.022f));
         shop.Body.Trim.Add(shop.Mudguard(isFront: false, 25, 85, 0.02f, 0.022f), Black);

@@ -58,7 +58,7 @@ internal static class FrontEnd
         var shaper = shop.Shaper;
         var glass = shaper.Lathe(Polygon.Of(0.95f, 0, 0.78f, 0.12f, 0.62f, 0.19f, 0.45f, 0.24f, 0, 0.29f), 20)
             .Edit(point => point with { Coat = point.Position.XY().Length() < 0.5f ? Lamp : Reflector });
-        return glass.Add(shaper.Torus(0.97f, 0.09f), Chrome).Add(shaper.Torus(0.78f, 0.035f, 20, 4).Move(0, 0, 0.12f), Lamp).Scale(radius);
+        return glass.Add(shop.Near.Torus(0.97f, 0.09f, 26, 5), Chrome).Add(shaper.Torus(0.78f, 0.035f, 20, 4).Move(0, 0, 0.12f), Lamp).Scale(radius);
     }
 
     /// <summary>A pair of indicators on stalks that run inwards from the given point.</summary>
