@@ -25,15 +25,10 @@ public sealed class Stage : IDisposable
     public int UpdatesPerPicture { get; set; } = 60;
 
     /// <summary>Starts the game in the window, on an empty data folder.</summary>
-    public TestGame Start(GameSetup? setup = null) => _game = TestGame.Start((setup ?? new GameSetup()) with
-    {
-        Draw = Draw,
-        Prepare = (definition, game) =>
-        {
-            Screen.Resize(_size.Width, _size.Height);
-            setup?.Prepare?.Invoke(definition, game);
-        },
-    });
+    public TestGame Start(GameSetup? setup = null) => _game = TestGame.Start(InWindow(setup ?? new GameSetup()));
+
+    /// <summary>Starts the game in the window, past the launch screens and with the player's data loaded.</summary>
+    public TestGame StartAsPlayer() => _game = PlayerGame.Start(InWindow(new GameSetup { RunStartUpSteps = false }));
 
     /// <summary>Starts the engine in the window, in a scene with nothing in it.</summary>
     public TestGame Empty() => Start(new GameSetup { FirstScene = TestGame.EmptyScene, RunStartUpSteps = false });
@@ -52,6 +47,16 @@ public sealed class Stage : IDisposable
     }
 
     public void Dispose() => Window.Dispose();
+
+    private GameSetup InWindow(GameSetup setup) => setup with
+    {
+        Draw = Draw,
+        Prepare = (definition, game) =>
+        {
+            Screen.Resize(_size.Width, _size.Height);
+            setup.Prepare?.Invoke(definition, game);
+        },
+    };
 
     private void Draw()
     {

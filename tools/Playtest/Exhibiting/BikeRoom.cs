@@ -1,6 +1,7 @@
 using Tarnhollow.Content.Models.Bikes;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Harness;
+using Tarnhollow.Harness.Riding;
 using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Playtest.Exhibiting;
@@ -33,10 +34,11 @@ internal static class BikeRoom
 
     private static void ShowOnRoad(Stage stage, int index, string file)
     {
-        using var game = stage.Start(new GameSetup { FirstScene = PlayerGame.Scene });
-        (GameStateManager.selectedMotorIndex, Globals.selectedGloveIndex) = (index, index % Gloves.Count);
+        using var game = stage.StartAsPlayer();
+        RideSetups.SelectBike(index);
+        Globals.selectedGloveIndex = index % Gloves.Count;
         game.StartRide(GameMode.Endless);
-        game.Run(6);
+        new ScriptedRider(game).Ride(9);
         stage.Snapshot($"{file}-rider");
     }
 }
