@@ -23,7 +23,9 @@ public static class VornCommonUtils
         static int Round(float pixels) => (int)MathF.Round(pixels, MidpointRounding.ToEven);
     }
 
-    /// <summary>The picture at an http or https address; null when it does not come in time, is too large or is no picture.</summary>
+    /// <summary>
+    /// The picture at an http or https address; null when it does not come in time, is too large or is no picture.
+    /// </summary>
     public static async Task<Sprite?> LoadSpriteFromUrlAsync(string? url)
     {
         VornLog.Info(TAG, $"LoadSpriteFromUrlAsync: {url}");

@@ -12,7 +12,8 @@ public static class VornPrefsUtils
 
     public static bool SetFloat(string key, double value) => Write(() => Preferences.SetFloat(key, (float)value));
 
-    public static bool SetStringList(string key, List<string> value) => SetString(key, JsonSerializer.Serialize(new StoredList(value)));
+    public static bool SetStringList(string key, List<string> value) =>
+        SetString(key, JsonSerializer.Serialize(new StoredList(value)));
 
     public static string GetString(string key, string defaultValue = "") => Preferences.GetString(key, defaultValue);
 

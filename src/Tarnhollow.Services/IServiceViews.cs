@@ -2,7 +2,9 @@ using Tarnhollow.Services.Advertising;
 
 namespace Tarnhollow.Services;
 
-/// <summary>Draws what the local services put on screen. The services decide what happens; a view shows it and takes input.</summary>
+/// <summary>
+/// Draws what the local services put on screen. The services decide what happens; a view shows it and takes input.
+/// </summary>
 public interface IServiceViews
 {
     /// <summary>The resource under which the game offers its views.</summary>

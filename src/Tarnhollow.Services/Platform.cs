@@ -17,7 +17,11 @@ public static class Platform
     public static IAdNetwork AdNetwork { get => field ??= new LocalAdNetwork(); set; }
 
     /// <summary>Null when the settings leave the library out.</summary>
-    public static INativeAdLibrary? NativeAdLibrary { get => field ??= Settings.NativeAds ? new LocalNativeAdLibrary() : null; set; }
+    public static INativeAdLibrary? NativeAdLibrary
+    {
+        get => field ??= Settings.NativeAds ? new LocalNativeAdLibrary() : null;
+        set;
+    }
 
     public static IConsentService Consent { get => field ??= new LocalConsent(); set; }
 

@@ -50,7 +50,8 @@ public sealed class ServiceSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) : null) ?? new();
+            var text = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            return JsonSerializer.Deserialize<ServiceSettings>(text, Format) ?? new();
         }
         catch (Exception exception) when (exception is JsonException || DataFiles.IsFailure(exception))
         {

@@ -22,7 +22,8 @@ public static class AdSteps
 
     /// <summary>For <see cref="GameSetup.Prepare"/>: the consent form has been answered in an earlier run.</summary>
     public static void StoreConsent(this TestGame game, bool accepted = true) =>
-        File.WriteAllText(Path.Combine(game.DataFolder, LocalConsent.FileName), accepted ? LocalConsent.Accepted : LocalConsent.Declined);
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, LocalConsent.FileName), accepted ? LocalConsent.Accepted : LocalConsent.Declined);
 
     /// <summary>For <see cref="GameSetup.Prepare"/>: what the fetch finds, to lay over the defaults key by key.</summary>
     public static void StoreRemoteConfig(this TestGame game, string json) =>

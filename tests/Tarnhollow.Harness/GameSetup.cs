@@ -9,7 +9,9 @@ public sealed record GameSetup
     /// <summary>False leaves out the steps before the first scene, and with them the ad layer.</summary>
     public bool RunStartUpSteps { get; init; } = true;
 
-    /// <summary>Whether the player has agreed to ads in an earlier run. Unless told, one who skips the launch screens has.</summary>
+    /// <summary>
+    /// Whether the player has agreed to ads in an earlier run. Unless told, one who skips the launch screens has.
+    /// </summary>
     public bool? IsConsentGiven { get; init; }
 
     public int Seed { get; init; } = 1;

@@ -61,7 +61,7 @@ internal static class ConfigJson
     /// <summary>Reads a value of no declared type as a long, a double, a text or a boolean where it is one.</summary>
     private sealed class PlainValueConverter : JsonConverter<object>
     {
-        public override object? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+        public override object? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions _) => reader.TokenType switch
         {
             JsonTokenType.Number when reader.TryGetInt64(out var whole) => whole,
             JsonTokenType.Number => reader.GetDouble(),

@@ -8,7 +8,9 @@ public abstract class OpenEndedConfig
 {
     [JsonPropertyName("other")] public Dictionary<string, object?>? Other = [];
 
-    /// <summary>One of the further values as a <typeparamref name="T"/>; the default when it is absent or does not convert.</summary>
+    /// <summary>
+    /// One of the further values as a <typeparamref name="T"/>; the default when it is absent or does not convert.
+    /// </summary>
     public T GetOtherValue<T>(string key, T defaultValue)
     {
         try

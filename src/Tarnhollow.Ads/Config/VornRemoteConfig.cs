@@ -7,7 +7,9 @@ public static class VornRemoteConfig
 {
     private const string TAG = "vornkit.VornRemoteConfig";
 
-    /// <summary>The record under a key; for a missing, empty or unreadable value the fallback, else the record's defaults.</summary>
+    /// <summary>
+    /// The record under a key; for a missing, empty or unreadable value the fallback, else the record's defaults.
+    /// </summary>
     public static T GetModel<T>(string? key, T? fallback = null)
         where T : class, new()
     {

@@ -3,7 +3,9 @@ using Tarnhollow.Services.Advertising;
 
 namespace Tarnhollow.Ads.Formats;
 
-/// <summary>Applies the preloader's reports, on the main thread, to the ad manager's preloaded interstitials of that ad unit.</summary>
+/// <summary>
+/// Applies the preloader's reports, on the main thread, to the ad manager's preloaded interstitials of that ad unit.
+/// </summary>
 public static class AMInterPreloadCallback
 {
     private const string TAG = "vornkit.AMInterPreloadCallback";
@@ -16,7 +18,8 @@ public static class AMInterPreloadCallback
         {
             ad.AdLoadedCount++;
             StepOf(ad).Send(ON_AD_LOADED);
-            VornLog.Info(TAG, $"{ad.AdName} Increasing loaded count for preloadId: {preloadId}. Current loaded count: {ad.AdLoadedCount}");
+            VornLog.Info(
+                TAG, $"{ad.AdName} Increasing loaded count for preloadId: {preloadId}. Current loaded count: {ad.AdLoadedCount}");
             MainThreadDispatcher.Enqueue(() => VornLibManager.Instance?.LoadNativeAfterInterAd(ad.AdName));
             ad.Callback?.OnAdLoaded?.Invoke(preloadId, responseInfo);
         }

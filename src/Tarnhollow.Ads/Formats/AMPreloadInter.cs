@@ -49,7 +49,9 @@ public sealed class AMPreloadInter(AdInterPreloadCommonModel? model, AMInterPrel
         Destroy();
         LoadStep.Send(AD_BEGIN_REQUEST);
         Preloader.Start(AdId, _bufferSize, new PreloadCallbacks(
-            AMInterPreloadCallback.OnAdPreloaded, AMInterPreloadCallback.OnAdFailedToPreload, AMInterPreloadCallback.OnAdsExhausted));
+            AMInterPreloadCallback.OnAdPreloaded,
+            AMInterPreloadCallback.OnAdFailedToPreload,
+            AMInterPreloadCallback.OnAdsExhausted));
     }
 
     /// <param name="isDetroyAfterShow">Stop the preloader after the impression, or after a failed show.</param>
@@ -94,7 +96,8 @@ public sealed class AMPreloadInter(AdInterPreloadCommonModel? model, AMInterPrel
         Preloader.Stop(AdId);
     }
 
-    private protected override bool Applies(string code) => code == NG_AD_NOT_AVAIABLE ? !Preloader.IsAdAvailable(AdId) : base.Applies(code);
+    private protected override bool Applies(string code) =>
+        code == NG_AD_NOT_AVAIABLE ? !Preloader.IsAdAvailable(AdId) : base.Applies(code);
 
     private protected override string ShowRefusalLine(Gate gate) => $"{AdName} {AdName} {gate.Text}";
 

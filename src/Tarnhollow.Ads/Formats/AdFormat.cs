@@ -4,7 +4,9 @@ using Tarnhollow.Services.Advertising;
 
 namespace Tarnhollow.Ads.Formats;
 
-/// <summary>What all ad formats share: an ad unit, the steps that they report, and the gates that may refuse a load or a show.</summary>
+/// <summary>
+/// What all ad formats share: an ad unit, the steps that they report, and the gates that may refuse a load or a show.
+/// </summary>
 /// <remarks>A format lists its gates in its own order and words; what each code asks is settled here.</remarks>
 public abstract class AdFormat
 {
@@ -85,7 +87,9 @@ public abstract class AdFormat
 
     private protected Gate? FirstClosed(Gate[] gates) => Array.Find(gates, gate => Applies(gate.Code));
 
-    /// <summary>Logs the start of a load and tries its gates in order. The first that is closed is reported, and gives false.</summary>
+    /// <summary>
+    /// Logs the start of a load and tries its gates in order. The first that is closed is reported, and gives false.
+    /// </summary>
     private protected async Task<bool> TryBeginLoad(string startLine, Gate[] gates, AdEvents? events)
     {
         Info(startLine);

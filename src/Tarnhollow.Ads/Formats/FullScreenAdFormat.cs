@@ -41,7 +41,8 @@ public abstract class FullScreenAdFormat : AdFormat
     }
 
     /// <summary>Asks the network for an ad, which is held, and whose revenue is reported, when it arrives.</summary>
-    private protected void Request(FullScreenFormat format, Action<IFullScreenAd> onLoaded, Action<AdError?> onFailed, Action<AdValue> onPaid)
+    private protected void Request(
+        FullScreenFormat format, Action<IFullScreenAd> onLoaded, Action<AdError?> onFailed, Action<AdValue> onPaid)
     {
         IsLoading = true;
         LoadStep.Send(AD_BEGIN_REQUEST);

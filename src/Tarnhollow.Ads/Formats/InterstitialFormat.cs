@@ -3,7 +3,9 @@ using Tarnhollow.Services.Advertising;
 
 namespace Tarnhollow.Ads.Formats;
 
-/// <summary>What plain and preloaded interstitials share: the rules on when they may show, and the short wait before they do.</summary>
+/// <summary>
+/// What plain and preloaded interstitials share: the rules on when they may show, and the short wait before they do.
+/// </summary>
 public abstract class InterstitialFormat : FullScreenAdFormat
 {
     private const int AD_LOADING_DELAY_MS = 1000;
@@ -54,7 +56,9 @@ public abstract class InterstitialFormat : FullScreenAdFormat
         showEvents?.OnCancelToShow?.Invoke();
     }
 
-    /// <summary>Waits before a show, keeping all other interstitials out meanwhile. False when the ad is destroyed first.</summary>
+    /// <summary>
+    /// Waits before a show, keeping all other interstitials out meanwhile. False when the ad is destroyed first.
+    /// </summary>
     private protected async Task<bool> WaitToShow(IFullScreenAd ad, InterEvents? showEvents)
     {
         _showEvents = showEvents;

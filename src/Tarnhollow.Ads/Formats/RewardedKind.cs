@@ -2,7 +2,9 @@ using Tarnhollow.Services.Advertising;
 
 namespace Tarnhollow.Ads.Formats;
 
-/// <summary>What tells the two rewarded formats apart: the ad that they ask for, and how their log lines and events name it.</summary>
+/// <summary>
+/// What tells the two rewarded formats apart: the ad that they ask for, and how their log lines and events name it.
+/// </summary>
 internal sealed record RewardedKind(
     FullScreenFormat Format,
     string Tag,

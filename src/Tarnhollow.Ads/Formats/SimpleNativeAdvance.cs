@@ -40,7 +40,8 @@ public sealed class SimpleNativeAdvance : AdFormat
     {
         try
         {
-            if (!await TryBeginLoad($"{AdName} - {LoadLabel} start function loadNative with logEvent: {LoadStep}", LoadGates, nativeEventLoad))
+            var startLine = $"{AdName} - {LoadLabel} start function loadNative with logEvent: {LoadStep}";
+            if (!await TryBeginLoad(startLine, LoadGates, nativeEventLoad))
                 return;
 
             IsLoading = true;
@@ -58,7 +59,9 @@ public sealed class SimpleNativeAdvance : AdFormat
         }
     }
 
-    /// <summary>Shows the ad in a rectangle of pixels from the top left corner. The caller sees to it that it is loaded.</summary>
+    /// <summary>
+    /// Shows the ad in a rectangle of pixels from the top left corner. The caller sees to it that it is loaded.
+    /// </summary>
     public void ShowNativeAd(string nativeKey, int width, int height, int x, int y, NativeEvents? nativeEventShow = null)
     {
         Info($"{AdName} Attempting to show ad with event: {ShowStep}");
@@ -85,7 +88,8 @@ public sealed class SimpleNativeAdvance : AdFormat
         Settle(isLoaded: false);
     }
 
-    private protected override bool Applies(string code) => code == NG_AD_LAYOUT_EMPTY ? AdLayout.Length == 0 : base.Applies(code);
+    private protected override bool Applies(string code) =>
+        code == NG_AD_LAYOUT_EMPTY ? AdLayout.Length == 0 : base.Applies(code);
 
     private protected override string LoadRefusalLine(Gate gate) =>
         gate.Code is NG_AD_ALREADY_LOADED or NG_AD_LAYOUT_EMPTY ? $"{AdName} {gate.Text}" : $"{AdName} - {LoadLabel} {gate.Text}";

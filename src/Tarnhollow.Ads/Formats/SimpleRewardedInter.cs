@@ -3,7 +3,8 @@ using Tarnhollow.Services.Advertising;
 namespace Tarnhollow.Ads.Formats;
 
 /// <summary>One rewarded interstitial at a time for an ad unit.</summary>
-public sealed class SimpleRewardedInter(AdRewardBaseModel? model, RewardedInterEvents? callback = null) : RewardedFormat(model, callback, Kind)
+public sealed class SimpleRewardedInter(AdRewardBaseModel? model, RewardedInterEvents? callback = null)
+    : RewardedFormat(model, callback, Kind)
 {
     private static readonly RewardedKind Kind = new(
         FullScreenFormat.RewardedInterstitial,

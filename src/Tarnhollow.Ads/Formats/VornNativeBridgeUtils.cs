@@ -2,14 +2,18 @@ using Tarnhollow.Services.NativeAds;
 
 namespace Tarnhollow.Ads.Formats;
 
-/// <summary>The calls into the native-ad library. Each is logged and none throws; without a library they are only logged.</summary>
+/// <summary>
+/// The calls into the native-ad library. Each is logged and none throws; without a library they are only logged.
+/// </summary>
 public static class VornNativeBridgeUtils
 {
     private const string TAG = "vornkit.VornNativeBridgeUtils";
 
-    public static void InitNativeBridgeManager() => Call("", "initialize", "khởi tạo NativeCodeManager", library => library.Initialize());
+    public static void InitNativeBridgeManager() =>
+        Call("", "initialize", "khởi tạo NativeCodeManager", library => library.Initialize());
 
-    public static void RegisterNativeAd(string adKeyMap, string adID, string adName, string adLayout, bool isShowCoundown, int countdownTime) =>
+    public static void RegisterNativeAd(
+        string adKeyMap, string adID, string adName, string adLayout, bool isShowCoundown, int countdownTime) =>
         CallWithKey(
             adKeyMap,
             "registerNativeAd",
@@ -21,9 +25,11 @@ public static class VornNativeBridgeUtils
         CallWithKey(adKeyMap, "loadNativeAd", "request Ad", library => library.Load(adKeyMap, proxy));
 
     public static void ShowNativeAd(string adKeyMap, int width, int height, int x, int y, NativeAdCallbackProxy proxy) =>
-        CallWithKey(adKeyMap, "showNativeAd", "hiển thị Ad", library => library.Show(adKeyMap, new NativeRect(x, y, width, height), proxy));
+        CallWithKey(
+            adKeyMap, "showNativeAd", "hiển thị Ad", library => library.Show(adKeyMap, new NativeRect(x, y, width, height), proxy));
 
-    public static void HideNativeAd(string adKeyMap) => CallWithKey(adKeyMap, "hideNativeAd", "ẩn Ad", library => library.Hide(adKeyMap));
+    public static void HideNativeAd(string adKeyMap) =>
+        CallWithKey(adKeyMap, "hideNativeAd", "ẩn Ad", library => library.Hide(adKeyMap));
 
     public static void DestroyNativeAd(string adKeyMap) =>
         CallWithKey(adKeyMap, "destroyNativeAd", "hủy Ad", library => library.Destroy(adKeyMap));
@@ -52,7 +58,8 @@ public static class VornNativeBridgeUtils
         static int Channel(float share) => (int)MathF.Round(share * byte.MaxValue);
     }
 
-    private static void CallWithKey(string key, string name, string simulated, Action<INativeAdLibrary> call, string details = "") =>
+    private static void CallWithKey(
+        string key, string name, string simulated, Action<INativeAdLibrary> call, string details = "") =>
         Call($"{key} ", name, simulated, call, $" with adKeyMap: {key}{details}", $" with adKeyMap {key}");
 
     private static void Call(

@@ -12,7 +12,8 @@ public sealed partial class VornLibManager
         Info($"Đã đăng ký Ad với Key: {keyMap}");
     }
 
-    public void RegisterInterstitialPreloadAd(string keyMap, AdInterPreloadCommonModel? model, AMInterPreloadEvents? callbacks = null)
+    public void RegisterInterstitialPreloadAd(
+        string keyMap, AdInterPreloadCommonModel? model, AMInterPreloadEvents? callbacks = null)
     {
         DestroyInterstitialPreloadAd(keyMap);
         InterPreloadAdMap[keyMap] = new AMPreloadInter(model, callbacks);
@@ -69,7 +70,7 @@ public sealed partial class VornLibManager
         }
 
         Info($"{keyMap} - Ad chưa sẵn sàng, bắt đầu đợi với timeout {timeoutSeconds} giây.");
-        if (!await WaitForLoad(ad, timeoutSeconds, left => $"{keyMap} - Chờ load Ad Interstitial với keyMap {keyMap}, remaining timeout: {left} s..."))
+        if (!await WaitForLoad(ad, timeoutSeconds, WaitLine))
         {
             Warning($"{keyMap} - Không thể hiển thị Ad Interstitial: Timeout hoặc Ad Load Fail");
             return;
@@ -77,6 +78,8 @@ public sealed partial class VornLibManager
 
         Info($"{keyMap} - Ad Interstitial đã load xong, hiển thị Ad.");
         await ad.ShowAd(isAutoReload: false);
+
+        string WaitLine(int left) => $"{keyMap} - Chờ load Ad Interstitial với keyMap {keyMap}, remaining timeout: {left} s...";
     }
 
     /// <summary>Loads the native ad that is to follow the interstitial of a name, if there is one.</summary>
@@ -93,7 +96,8 @@ public sealed partial class VornLibManager
             return;
         }
 
-        // The interstitial reloads as it closes. Registering the key anew would take the native ad that follows it off the screen.
+        // The interstitial reloads as it closes. Registering the key anew would take the native ad that
+        // follows it off the screen.
         if (!IsNativeAdAvailable(rule.AdNativeMapKey) || !_nativeAdsAfterInter.Contains(rule.AdNativeMapKey))
             LoadFullScreenNative(rule.AdNativeMapKey, rule.AdNativeRemoteKey).Forget();
     }

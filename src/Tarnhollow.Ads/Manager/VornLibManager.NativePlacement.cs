@@ -19,7 +19,8 @@ public sealed partial class VornLibManager
         if (!IsStillWanted(nativeAdPlaceholder?.Owner))
         {
             StepOf(adKey).Send(NG_AD_TOKEN_CANCEL);
-            Warning(Invariant($"{head} - Không thể hiển thị Native Ad (Timeout(${waitDurations}s) hoặc Ad Load Fail/Scene Changed)"));
+            Warning(
+                Invariant($"{head} - Không thể hiển thị Native Ad (Timeout(${waitDurations}s) hoặc Ad Load Fail/Scene Changed)"));
             return;
         }
 
@@ -41,7 +42,9 @@ public sealed partial class VornLibManager
         Place(adKey, ad, new NativeRect(0, 0, width, height), nativeEvents);
     }
 
-    /// <param name="host">The object that the ad goes with, if any: once that has left the screen, the ad no longer shows.</param>
+    /// <param name="host">
+    /// The object that the ad goes with, if any: once that has left the screen, the ad no longer shows.
+    /// </param>
     public async Task ShowNativeBannerAdAtBottom(
         string adKey, float waitDurations, float adHeightRatio, NativeEvents? nativeEvents = null, SceneObject? host = null)
     {
@@ -76,7 +79,8 @@ public sealed partial class VornLibManager
         return NativeAdMap[adKey];
     }
 
-    private bool IsStillWanted(SceneObject? host) => this.IsPresent() && host is null or { IsDestroyed: false, IsActiveInHierarchy: true };
+    private bool IsStillWanted(SceneObject? host) =>
+        this.IsPresent() && host is null or { IsDestroyed: false, IsActiveInHierarchy: true };
 
     private bool IsCancelled(string head, string adKey, SceneObject? host)
     {
@@ -94,5 +98,6 @@ public sealed partial class VornLibManager
         StepOf(adKey).Send("CallShFn");
     }
 
-    private EventStep StepOf(string adKey) => new($"{NativeAdMap.GetValueOrDefault(adKey)?.ShortName ?? AdFormat.UnknownName}_{LOG_EVENT_TAG}");
+    private EventStep StepOf(string adKey) =>
+        new($"{NativeAdMap.GetValueOrDefault(adKey)?.ShortName ?? AdFormat.UnknownName}_{LOG_EVENT_TAG}");
 }

@@ -91,7 +91,8 @@ public sealed partial class VornLibManager
 
     public bool CanShowResumeAdByInterval() => Math.Abs(NowSeconds - ResumeAdLastShowTimeSeconds) >= resumeAdIntervalSeconds;
 
-    public bool CanShowInterAdByStartInterval() => HasPassed("start", interAdStartIntervalSeconds, "app start", appStartTimeSeconds);
+    public bool CanShowInterAdByStartInterval() =>
+        HasPassed("start", interAdStartIntervalSeconds, "app start", appStartTimeSeconds);
 
     public bool CanShowInterAdByBetweenInterval() =>
         HasPassed("between", interAdBetweenIntervalSeconds, "last show", InterAdLastShowTimeSeconds);
@@ -99,7 +100,8 @@ public sealed partial class VornLibManager
     private static bool IsSceneAllowed(string check, List<string> barred)
     {
         var isAllowed = !barred.Contains(SceneLoader.ActiveName);
-        Info($"{check}: result = {isAllowed}, current screen = {SceneLoader.ActiveName}, not show list = {string.Join(", ", barred)}");
+        Info($"{check}: result = {isAllowed}, current screen = {SceneLoader.ActiveName}, "
+            + $"not show list = {string.Join(", ", barred)}");
         return isAllowed;
     }
 

@@ -45,9 +45,12 @@ public sealed partial class VornLibManager
 
         return trigger.AdType switch
         {
-            AD_INTER_SIMPLE => Show(InterAdMap, nameof(InterAdMap), "Interstitial Ad Full Screen ", ad => ad.ShowAd(isAutoReload: true)),
-            AD_NATIVE_FULL => Show(NativeAdMap, nameof(NativeAdMap), "Native Full Screen Ad", ad => ShowNativeTrigger(triggerName, ad)),
-            AD_INTER_PRELOAD => Show(InterPreloadAdMap, nameof(InterPreloadAdMap), "Interstitial Preload Ad Full Screen ", ad => ad.ShowAd()),
+            AD_INTER_SIMPLE =>
+                Show(InterAdMap, nameof(InterAdMap), "Interstitial Ad Full Screen ", ad => ad.ShowAd(isAutoReload: true)),
+            AD_NATIVE_FULL =>
+                Show(NativeAdMap, nameof(NativeAdMap), "Native Full Screen Ad", ad => ShowNativeTrigger(triggerName, ad)),
+            AD_INTER_PRELOAD =>
+                Show(InterPreloadAdMap, nameof(InterPreloadAdMap), "Interstitial Preload Ad Full Screen ", ad => ad.ShowAd()),
             _ => Refuse($"trigger '{triggerName}' có loại Ad không hợp lệ '{trigger.AdType}'"),
         };
 
@@ -73,9 +76,11 @@ public sealed partial class VornLibManager
         return InterPreloadAdMap[keyMap].LoadStart();
     }
 
-    private Task ShowNativeTrigger(string keyMap, SimpleNativeAdvance ad) => ShowNativeAdFull(keyMap, FullScreenNativeWaitSeconds, new NativeEvents
+    private Task ShowNativeTrigger(string keyMap, SimpleNativeAdvance ad)
     {
-        OnCloseButtonClicked = () =>
+        return ShowNativeAdFull(keyMap, FullScreenNativeWaitSeconds, new NativeEvents { OnCloseButtonClicked = OnClosed });
+
+        void OnClosed()
         {
             Info("Full Screen Native Ad closed by user.");
             MainThreadDispatcher.Enqueue(() =>
@@ -83,6 +88,6 @@ public sealed partial class VornLibManager
                 ad.HideNativeAd(keyMap);
                 ad.LoadNative(keyMap).Forget();
             });
-        },
-    });
+        }
+    }
 }

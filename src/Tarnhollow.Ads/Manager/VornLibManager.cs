@@ -3,7 +3,9 @@ using Tarnhollow.Ads.Startup;
 
 namespace Tarnhollow.Ads.Manager;
 
-/// <summary>The ad manager: it reads the ad rules, owns every ad by its map key, and answers the game's requests for ads.</summary>
+/// <summary>
+/// The ad manager: it reads the ad rules, owns every ad by its map key, and answers the game's requests for ads.
+/// </summary>
 /// <remarks>This file holds its start-up and its hooks. The maps belong to the main thread.</remarks>
 public sealed partial class VornLibManager : AutoCreated<VornLibManager>
 {
@@ -134,7 +136,8 @@ public sealed partial class VornLibManager : AutoCreated<VornLibManager>
             var afterSplash = SessionRetentionDefault == FirstLaunch ? _splashConfig.Base?.Next : _splashConfig.Base?.Next2;
             if (name == afterSplash?.ToLowerInvariant())
             {
-                Info($"{Label} current scene is {name}, session retention is {SessionRetentionDefault}, show splash full screen ad");
+                Info($"{Label} current scene is {name}, session retention is {SessionRetentionDefault}, "
+                    + "show splash full screen ad");
                 await ShowAdSplashFullScreen();
             }
             else

@@ -17,7 +17,8 @@ public sealed partial class VornUIManager
         const string Prefix = "check process show native ad";
         var name = uiObj.Name;
         Info($"{Prefix} - panel: {name}, Status: {StateOf(isActive)}");
-        foreach (var rule in Entries(AdRules, rule => rule.AdPanel == name, $"{Prefix} - not found config for panel: {name}, return"))
+        var none = $"{Prefix} - not found config for panel: {name}, return";
+        foreach (var rule in Entries(AdRules, rule => rule.AdPanel == name, none))
         {
             var key = rule.MapKey ?? "";
             if (uiObj.Transform is not RectTransform rect)
@@ -127,7 +128,8 @@ public sealed partial class VornUIManager
         string prefix, string stageName, string panel, bool isActive, Func<AdNativeConfig, PanelChangeStageConfig?> stageOf)
     {
         Info($"{prefix} -  panel: {panel}, Status: {StateOf(isActive)}");
-        return Entries(AdRules, rule => stageOf(rule)?.PanelName == panel, $"{prefix} - not found {stageName} config for panel: {panel}, return");
+        var none = $"{prefix} - not found {stageName} config for panel: {panel}, return";
+        return Entries(AdRules, rule => stageOf(rule)?.PanelName == panel, none);
     }
 
     private static bool IsStageReached(string prefix, string stageName, PanelChangeStageConfig stage, bool isActive)

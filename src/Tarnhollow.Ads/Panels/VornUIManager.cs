@@ -4,13 +4,16 @@ using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.Ads.Panels;
 
-/// <summary>Watches the panels that the configuration names, and ties native ads and analytics events to their opening and closing.</summary>
+/// <summary>
+/// Watches the panels that the configuration names, and ties native ads and analytics events to their opening and closing.
+/// </summary>
 /// <remarks>A panel is any object with an image, known by its name.</remarks>
 public sealed partial class VornUIManager : AutoCreated<VornUIManager>
 {
     private static List<AdNativeConfig> AdRules => VornLibManager.Instance?.AppDefaultConfig?.AdNativeConfigList ?? [];
 
-    private static List<LogEventPanelConfig> EventRules => VornLibManager.Instance?.AppDefaultConfig?.LogEventPanelConfigList ?? [];
+    private static List<LogEventPanelConfig> EventRules =>
+        VornLibManager.Instance?.AppDefaultConfig?.LogEventPanelConfigList ?? [];
 
     public static void AttachUIStatusObserverPanel(SceneDefinition scene)
     {
@@ -53,7 +56,8 @@ public sealed partial class VornUIManager : AutoCreated<VornUIManager>
         Info($"scanning panel in Canvas: {canvas.Name}, Status: {canvas.IsActiveInHierarchy}");
         if (canvas.Transform.Root.Owner.SurvivesSceneChange)
         {
-            Info($"Skipping Canvas: {canvas.Name} because it does not belong to the current scene: {scene.Name}, canvas scene: Persistent");
+            Info($"Skipping Canvas: {canvas.Name} because it does not belong to the current scene: {scene.Name}, "
+                + "canvas scene: Persistent");
             return;
         }
 

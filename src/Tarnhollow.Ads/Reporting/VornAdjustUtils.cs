@@ -33,7 +33,8 @@ public static class VornAdjustUtils
         }
     }
 
-    public static void TrackIAA(AdValue adValue, AdResponse? responseInfo) => Track(adValue, NetworkOf(responseInfo), "ResponseInfo used");
+    public static void TrackIAA(AdValue adValue, AdResponse? responseInfo) =>
+        Track(adValue, NetworkOf(responseInfo), "ResponseInfo used");
 
     public static void TrackIAA(AdValue adValue, string adNetwork) => Track(adValue, adNetwork, $"adNetwork: {adNetwork}");
 
@@ -47,7 +48,8 @@ public static class VornAdjustUtils
 
         try
         {
-            Platform.Attribution.TrackAdRevenue(new AdRevenue("admob_sdk", value, currency, adNetwork, "unknown_unit", "unknown_placement"));
+            Platform.Attribution.TrackAdRevenue(
+                new AdRevenue("admob_sdk", value, currency, adNetwork, "unknown_unit", "unknown_placement"));
             VornLog.Info(TAG, Invariant($"Adjust trackAdRevenue: {value} {currency} from {adNetwork}"));
         }
         catch (Exception exception)
@@ -78,6 +80,7 @@ public static class VornAdjustUtils
     {
         RecordAdRevenue(network, adValue.Amount, adValue.CurrencyCode);
         TrackEventRevenue(adValue.Amount, adValue.CurrencyCode);
-        VornLog.Info(TAG, Invariant($"Adjust TrackIAA called with value: {adValue.Amount}, currency: {adValue.CurrencyCode} {origin}"));
+        VornLog.Info(
+            TAG, Invariant($"Adjust TrackIAA called with value: {adValue.Amount}, currency: {adValue.CurrencyCode} {origin}"));
     }
 }

@@ -10,13 +10,16 @@ public static class VornFirebaseLogUtils
     private const string DebugPrefix = "sd_";
     private const string BusinessPrefix = "sb_";
 
-    public static void LogEventDebug(string eventName, string info) => Send($"{DebugPrefix}{eventName}_{info}", "Logged debug event: ");
+    public static void LogEventDebug(string eventName, string info) =>
+        Send($"{DebugPrefix}{eventName}_{info}", "Logged debug event: ");
 
-    public static void LogEventBA(string eventName, string info) => Send($"{BusinessPrefix}{eventName}_{info}", "Logged BA event: ");
+    public static void LogEventBA(string eventName, string info) =>
+        Send($"{BusinessPrefix}{eventName}_{info}", "Logged BA event: ");
 
     public static void LogEventBARevenue(AdValue adValue)
     {
-        Platform.Analytics.LogEvent($"{BusinessPrefix}ad_revenue", [new("s_value", adValue.Amount), new("s_currency", adValue.CurrencyCode)]);
+        Platform.Analytics.LogEvent(
+            $"{BusinessPrefix}ad_revenue", [new("s_value", adValue.Amount), new("s_currency", adValue.CurrencyCode)]);
         VornLog.Info(TAG, Invariant(
             $"Logged BA event name \"{BusinessPrefix}ad_revenue\" with Revenue: {adValue.Amount} {adValue.CurrencyCode}"));
     }

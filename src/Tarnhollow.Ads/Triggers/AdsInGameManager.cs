@@ -4,7 +4,9 @@ using Tarnhollow.Engine.Storage;
 
 namespace Tarnhollow.Ads.Triggers;
 
-/// <summary>Reports play sessions, and has the triggers' ads loaded. It belongs in a scene that is loaded once a launch.</summary>
+/// <summary>
+/// Reports play sessions, and has the triggers' ads loaded. It belongs in a scene that is loaded once a launch.
+/// </summary>
 public sealed class AdsInGameManager : Component
 {
     private const string TAG = "AdsInGameManager";
@@ -44,7 +46,9 @@ public sealed class AdsInGameManager : Component
         isSessionActive = false;
         var total = SecondsSince(sessionStartTime);
         Log.Info(Invariant($"{TAG} [Session] session_end | reason={reason} | total_play_time={total:F1}s"));
-        LogEvent("session_end", new() { ["session_id"] = currentSessionId, ["reason"] = reason, ["total_play_time_sec"] = Whole(total) });
+        LogEvent(
+            "session_end",
+            new() { ["session_id"] = currentSessionId, ["reason"] = reason, ["total_play_time_sec"] = Whole(total) });
     }
 
     protected override void OnCreate()
@@ -104,8 +108,10 @@ public sealed class AdsInGameManager : Component
         }
 
         StoreSession(isReopened: true);
-        Log.Info(Invariant($"{TAG} [Session] re_open fired | session={currentSessionId} | pause_duration={pause:F1}s → user_quit=false"));
-        LogEvent("re_open", new() { ["session_id"] = currentSessionId, ["pause_duration_sec"] = Whole(pause), ["user_quit"] = false });
+        Log.Info(Invariant(
+            $"{TAG} [Session] re_open fired | session={currentSessionId} | pause_duration={pause:F1}s → user_quit=false"));
+        LogEvent(
+            "re_open", new() { ["session_id"] = currentSessionId, ["pause_duration_sec"] = Whole(pause), ["user_quit"] = false });
     }
 
     private void StoreSession(bool isReopened)

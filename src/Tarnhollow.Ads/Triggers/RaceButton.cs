@@ -17,6 +17,7 @@ public sealed class RaceButton : Component
     private static void OnRaceClick()
     {
         VornFirebaseLogUtils.LogEventDebug("race", "user_click_race");
-        VornLibManager.Instance?.LoadAndShowInterSimple(AdMapKey.INTER_RACE, RemoteConfigKey.AD_INTER_RACE, TimeoutSeconds).Forget();
+        VornLibManager.Instance
+            ?.LoadAndShowInterSimple(AdMapKey.INTER_RACE, RemoteConfigKey.AD_INTER_RACE, TimeoutSeconds).Forget();
     }
 }

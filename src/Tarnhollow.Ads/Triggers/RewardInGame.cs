@@ -26,7 +26,9 @@ public sealed class RewardInGame : Component
         return rewardedAd.LoadAd();
     }
 
-    /// <summary>Runs the action once the ad has closed with its reward earned. While an ad is loading the request is dropped.</summary>
+    /// <summary>
+    /// Runs the action once the ad has closed with its reward earned. While an ad is loading the request is dropped.
+    /// </summary>
     public async Task ShowRewardedAd(Action onRewardSuccess)
     {
         if (rewardedAd is not { IsLoading: false })

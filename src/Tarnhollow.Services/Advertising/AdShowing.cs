@@ -11,7 +11,9 @@ public enum AdStyle
     FullScreenNative,
 }
 
-/// <summary>One ad on screen: what its view shows, and what the player can do with it. A full-screen one holds the game.</summary>
+/// <summary>
+/// One ad on screen: what its view shows, and what the player can do with it. A full-screen one holds the game.
+/// </summary>
 public sealed class AdShowing
 {
     private static readonly List<AdShowing> FullScreen = [];

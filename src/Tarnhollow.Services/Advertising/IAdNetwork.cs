@@ -30,7 +30,8 @@ public interface IAdPreloader
 }
 
 /// <summary>What a preloader reports, each time with the ad unit's id.</summary>
-public sealed record PreloadCallbacks(Action<string, AdResponse?> Buffered, Action<string, AdError> Failed, Action<string> Exhausted);
+public sealed record PreloadCallbacks(
+    Action<string, AdResponse?> Buffered, Action<string, AdError> Failed, Action<string> Exhausted);
 
 /// <summary>The kinds of ad that cover the game.</summary>
 public enum FullScreenFormat

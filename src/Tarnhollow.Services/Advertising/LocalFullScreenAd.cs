@@ -1,7 +1,8 @@
 namespace Tarnhollow.Services.Advertising;
 
 /// <summary>A house ad that covers the game until the player closes it.</summary>
-internal sealed class LocalFullScreenAd(FullScreenFormat format, LocalAdNetwork network) : LocalAd(network.Conditions), IFullScreenAd
+internal sealed class LocalFullScreenAd(FullScreenFormat format, LocalAdNetwork network)
+    : LocalAd(network.Conditions), IFullScreenAd
 {
     private const int InterstitialSeconds = 3;
     private const int RewardedSeconds = 5;
@@ -24,7 +25,9 @@ internal sealed class LocalFullScreenAd(FullScreenFormat format, LocalAdNetwork 
         }
 
         _isUsed = true;
-        PutUp(Showing(() => Conditions.Call(() => onEarned?.Invoke(new Reward(1, "reward")))));
+
+        // Only the player takes it off the screen, so that its close is always reported.
+        Showing(() => Conditions.Call(() => onEarned?.Invoke(new Reward(1, "reward")))).Begin();
         Conditions.Call(Opened);
         CountImpression();
     });

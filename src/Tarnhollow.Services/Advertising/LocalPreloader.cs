@@ -13,7 +13,8 @@ internal sealed class LocalPreloader(LocalAdNetwork network) : IAdPreloader
     public void Start(string unitId, uint bufferSize, PreloadCallbacks callbacks) =>
         Fill(_buffers[unitId] = new Buffer(unitId, Math.Clamp(bufferSize, 1, MaxBufferSize), callbacks)).Forget();
 
-    public bool IsAdAvailable(string? unitId) => unitId is not null && _buffers.TryGetValue(unitId, out var buffer) && buffer.Ads.Count > 0;
+    public bool IsAdAvailable(string? unitId) =>
+        unitId is not null && _buffers.TryGetValue(unitId, out var buffer) && buffer.Ads.Count > 0;
 
     public IFullScreenAd? Take(string unitId)
     {

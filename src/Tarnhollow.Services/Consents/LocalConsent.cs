@@ -1,6 +1,8 @@
 namespace Tarnhollow.Services.Consents;
 
-/// <summary>Asks every player once, wherever they are, and keeps the answer in the data folder. The form holds the game.</summary>
+/// <summary>
+/// Asks every player once, wherever they are, and keeps the answer in the data folder. The form holds the game.
+/// </summary>
 public sealed class LocalConsent : IConsentService
 {
     public const string FileName = "consent.txt";

@@ -38,7 +38,8 @@ public sealed class Download
     {
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, abort).ConfigureAwait(false);
+            using var response =
+                await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, abort).ConfigureAwait(false);
             var status = (int)response.StatusCode;
             if (status >= WebReply.FirstErrorStatus)
                 return WebReply.Failure($"HTTP status {status}", status);

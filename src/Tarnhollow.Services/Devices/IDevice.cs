@@ -17,7 +17,9 @@ public interface IDevice
     /// <summary>False when the system has no network settings to open.</summary>
     bool OpenNetworkSettings();
 
-    /// <summary>Flushes the preferences, starts the game anew and ends this process; false when it could not be started.</summary>
+    /// <summary>
+    /// Flushes the preferences, starts the game anew and ends this process; false when it could not be started.
+    /// </summary>
     bool Relaunch();
 }
 

@@ -5,10 +5,14 @@ public interface INativeAdLibrary
 {
     void Initialize();
 
-    /// <summary>Makes a key known, or replaces what it stood for. An ad with a countdown covers the game, and can be closed.</summary>
+    /// <summary>
+    /// Makes a key known, or replaces what it stood for. An ad with a countdown covers the game, and can be closed.
+    /// </summary>
     void Register(string key, string unitId, string name, string layout, bool showCountdown, int countdownSeconds);
 
-    /// <summary>The callback hears how the load ends, and later of the ad's impression, clicks, opening, close and revenue.</summary>
+    /// <summary>
+    /// The callback hears how the load ends, and later of the ad's impression, clicks, opening, close and revenue.
+    /// </summary>
     void Load(string key, INativeAdCallback callback);
 
     /// <summary>The callback hears of the countdown's end and of the close button.</summary>

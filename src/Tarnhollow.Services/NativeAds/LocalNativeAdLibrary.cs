@@ -88,7 +88,8 @@ public sealed class LocalNativeAdLibrary : INativeAdLibrary
         ad.HasMadeImpression = true;
         var (source, value) = (HouseAds.Response, HouseAds.ImpressionValue);
         Conditions.Call(() => ad.Callback.onAdImpression(source.SourceId!));
-        Conditions.Call(() => ad.Callback.onAdRevenuePaid(value.Value, value.CurrencyCode, (int)value.Precision, source.SourceName!));
+        Conditions.Call(
+            () => ad.Callback.onAdRevenuePaid(value.Value, value.CurrencyCode, (int)value.Precision, source.SourceName!));
     }
 
     private sealed record LoadedAd(int Creative, INativeAdCallback Callback)

@@ -27,9 +27,9 @@ public class ConfigurationTests
     [Fact]
     public void FurtherValuesConvertAndSurviveARoundTrip()
     {
-        var written = AppDefaultConfigModel.FromJson(
-            """{ "ad_tg_cf": [{ "other": { "whole": 45, "text": "2.5", "word": "soon", "list": [1], "none": null } }] }""").ToJson();
-        var trigger = AppDefaultConfigModel.FromJson(written).AdTriggerConfigList![0];
+        var read = AppDefaultConfigModel.FromJson(
+            """{ "ad_tg_cf": [{ "other": { "whole": 45, "text": "2.5", "word": "soon", "list": [1], "none": null } }] }""");
+        var trigger = AppDefaultConfigModel.FromJson(read.ToJson()).AdTriggerConfigList![0];
 
         string[] keys = ["whole", "text", "word", "list", "none", "absent"];
         Assert.Equal([45f, 2.5f, 60f, 60f, 60f, 60f], keys.Select(key => trigger.GetOtherValue(key, 60f)));

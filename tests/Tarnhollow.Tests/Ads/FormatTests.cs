@@ -30,7 +30,8 @@ public class FormatTests
         foreach (var expected in codes.Split(' ').Append("LdAd"))
         {
             var barred = mended.Contains("NG_NShVer") ? "0.9" : App.Version;
-            using var game = Start($$"""{ "app_default_config": { "ad_sh_ver_cf": { "no_sh_ad": ["{{barred}}"] } } }""", (_, game) =>
+            var config = $$"""{ "app_default_config": { "ad_sh_ver_cf": { "no_sh_ad": ["{{barred}}"] } } }""";
+            using var game = Start(config, (_, game) =>
             {
                 game.StoreConsent(mended.Contains("NG_UMP"));
                 Platform.Settings = new ServiceSettings { Offline = !mended.Contains("NG_NoNet") };
@@ -62,7 +63,8 @@ public class FormatTests
 
         Assert.False(AdManager.IsShowingInter || GameHold.IsHeld);
         Assert.Equal(["BeginF", "ShAd", "onShFull", "onIm", "EndF"], game.Events("sd_inBreak_ClSpIn_ShFn_"));
-        Assert.Equal(["BeginF", "LdAd", "onLoaded", "onPaid", "BeginF", "LdAd", "onLoaded"], game.Events("sd_inBreak_ClSpIn_LdFn_"));
+        Assert.Equal(
+            ["BeginF", "LdAd", "onLoaded", "onPaid", "BeginF", "LdAd", "onLoaded"], game.Events("sd_inBreak_ClSpIn_LdFn_"));
         var revenue = game.Records().Single(record => record.GetProperty("event").ValueEquals("sb_ad_revenue"));
         Assert.Equal("""{"s_value":0.0025,"s_currency":"USD"}""", revenue.GetProperty("parameters").GetRawText());
         Assert.Equal(3, game.Records(LocalAttribution.FileName).Count);
@@ -192,7 +194,8 @@ public class FormatTests
         Assert.False(game.HasLogged("Timeout"));
         game.Run(1.2f);
 
-        Assert.Equal(10, game.Logged.Count(entry => entry.Text.Contains("Chờ load Ad Interstitial Simple", StringComparison.Ordinal)));
+        Assert.Equal(
+            10, game.Logged.Count(entry => entry.Text.Contains("Chờ load Ad Interstitial Simple", StringComparison.Ordinal)));
         Assert.True(game.HasLogged("Timeout hoặc Ad Load Fail"));
         Assert.Contains("sd_ukn_ClLibMng_NG_LdTiout", game.Events());
     }

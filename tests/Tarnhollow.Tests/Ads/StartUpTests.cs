@@ -30,7 +30,8 @@ public class StartUpTests
         Assert.Equal(1, AdManager.SessionRetentionDefault);
 
         AdManager.ShowNativeAdFull("native_in_screen_splash", 1).Forget();
-        var written = string.Concat(Directory.GetFiles(game.DataFolder).Select(File.ReadAllText).Concat(game.Logged.Select(entry => entry.Text)));
+        var written = string.Concat(
+            Directory.GetFiles(game.DataFolder).Select(File.ReadAllText).Concat(game.Logged.Select(entry => entry.Text)));
         Assert.Contains("revenue_event", written);
         Assert.DoesNotContain(VornAppConfig.AdjustToken, written);
         Assert.DoesNotContain(VornAppConfig.AdjustEvent, written);
@@ -78,7 +79,8 @@ public class StartUpTests
     [Fact]
     public void ASilentServiceKeepsTheManagerWaiting()
     {
-        using var game = TestGame.Start(Setup(prepare: (_, _) => Platform.Consent = new LocalConsent { Conditions = { IsSilent = true } }));
+        using var game =
+            TestGame.Start(Setup(prepare: (_, _) => Platform.Consent = new LocalConsent { Conditions = { IsSilent = true } }));
         game.Run(30);
 
         Assert.False(AdManager.IsBacsicInitialized);

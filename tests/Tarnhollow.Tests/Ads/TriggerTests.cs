@@ -46,12 +46,14 @@ public class TriggerTests
     [InlineData("-5", 0)]
     public void TheBreakTimerFiresAtItsIntervalAlsoWhenItLandsOnZero(string interval, int timesInASecond)
     {
-        using var game = Start($$"""{ "app_default_config": { "ad_tg_cf": [{}, { "other": { "auto_show_interval": {{interval}} } }] } }""");
+        using var game =
+            Start($$"""{ "app_default_config": { "ad_tg_cf": [{}, { "other": { "auto_show_interval": {{interval}} } }] } }""");
         new SceneObject("Break").Add<CallInterBreak>();
 
         game.Run(1);
 
-        Assert.Equal(timesInASecond, game.Logged.Count(entry => entry.Text.StartsWith("Call inter_break Ad At", StringComparison.Ordinal)));
+        var calls = game.Logged.Where(entry => entry.Text.StartsWith("Call inter_break Ad At", StringComparison.Ordinal));
+        Assert.Equal(timesInASecond, calls.Count());
     }
 
     [Fact]

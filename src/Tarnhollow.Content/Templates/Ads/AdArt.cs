@@ -10,7 +10,8 @@ internal static class AdArt
     private static Sprite Streaks { get; } = SvgSprite.Load("Pictures/Ads/Streaks.svg", 800, 500, pixelsPerUnit: 1);
 
     /// <summary>A ground that runs from near black on one side to the ad's hue on the other, and stops the pointer.</summary>
-    public static RectTransform Ground(this RectTransform parent, string name, Place place, Sprite? plate, HouseAd ad, bool litOnLeft)
+    public static RectTransform Ground(
+        this RectTransform parent, string name, Place place, Sprite? plate, HouseAd ad, bool litOnLeft)
     {
         var (dark, lit) = (Color.Lerp(Theme.Ink, ad.Hue, 0.1f), Color.Lerp(Theme.Ink, ad.Hue, 0.72f));
         var ground = parent.Surface(name, place, plate).Solid();
@@ -18,11 +19,14 @@ internal static class AdArt
         return ground.RectTransform;
     }
 
-    /// <summary>The bike in a pool of light, on its shadow, with streaks of speed behind it. The place is 8 wide by 5 high.</summary>
+    /// <summary>
+    /// The bike in a pool of light, on its shadow, with streaks of speed behind it. The place is 8 wide by 5 high.
+    /// </summary>
     public static RectTransform Hero(this RectTransform parent, Place place, HouseAd ad, Sprite? picture)
     {
         var hero = parent.Group("Hero", place);
-        hero.Surface("Light", Share(-0.1f, -0.1f, 1.2f, 1.2f), Ornaments.Glow, Color.Lerp(ad.Hue, Color.White, 0.55f).WithAlpha(0.75f));
+        hero.Surface(
+            "Light", Share(-0.1f, -0.1f, 1.2f, 1.2f), Ornaments.Glow, Color.Lerp(ad.Hue, Color.White, 0.55f).WithAlpha(0.75f));
         hero.Surface("Streaks", At.Fill(), Streaks);
         hero.Surface("Shadow", Share(-0.08f, -0.03f, 1.16f, 0.22f), Ornaments.Glow, Theme.Ink.WithAlpha(0.9f));
         hero.Picture("Bike", At.Fill(), picture);

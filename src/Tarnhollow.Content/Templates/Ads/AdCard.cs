@@ -55,7 +55,8 @@ internal static class AdCard
         card.Text("Name", layout.Name, ad.Name, Lettering.Title, 32, align: TextAlignment.Left);
         var slogan = card.Text("Slogan", layout.Slogan, ad.Slogan, Lettering.Body, 18, align: TextAlignment.TopLeft);
         ad.CallToAction(card, layout.Action, showing, slogan);
-        ground.Surface("Edge", At.TopBand(0, 1.5f, side: plate is null ? 0 : Theme.CornerRadius), null, Color.White.WithAlpha(0.25f));
+        ground.Surface(
+            "Edge", At.TopBand(0, 1.5f, side: plate is null ? 0 : Theme.CornerRadius), null, Color.White.WithAlpha(0.25f));
     }
 
     private static Place RightPart(float bottom, float top) => new(new(0.55f, bottom), new(1, top), default, new(-16, 0));

@@ -21,13 +21,16 @@ internal static class AdPoster
 
         var sheet = ground.Group("Sheet", At.Size(0, 0));
         sheet.Owner.Add(new FitToParent { LeastSize = Canvas.DesignSize });
-        sheet.Text("Ghost", At.Center(210, 170, 860, 220), ad.Name, Lettering.Title with { Effects = default }, 200, Color.White.WithAlpha(0.08f));
+        var ghost = new Lettering(FontStyle.BlackItalic, 200, Color.White.WithAlpha(0.08f));
+        sheet.Text("Ghost", At.Center(210, 170, 860, 220), ad.Name, ghost);
         var hero = sheet.Hero(At.Center(216, -40, 744, 465), ad, ad.Picture);
         AddPitch(sheet.Group("Pitch", At.Center(-376, -16, 400, 440)), ad, showing);
 
         sheet.AdMark(At.TopLeft(Theme.Margin, Theme.Margin + 10, 52, 28));
-        var sponsor = showing.Style == AdStyle.AppOpen ? "WELCOME BACK, FROM THE TARNHOLLOW GARAGE" : "FROM THE TARNHOLLOW GARAGE";
-        sheet.Text("Sponsor", At.TopLeft(88, Theme.Margin, 480, BarHeight), sponsor, Lettering.Caption, align: TextAlignment.Left);
+        var sponsor =
+            showing.Style == AdStyle.AppOpen ? "WELCOME BACK, FROM THE TARNHOLLOW GARAGE" : "FROM THE TARNHOLLOW GARAGE";
+        sheet.Text(
+            "Sponsor", At.TopLeft(88, Theme.Margin, 480, BarHeight), sponsor, Lettering.Caption, align: TextAlignment.Left);
         sheet.Logo(At.BottomRight(Theme.Margin, Theme.Margin, 180, 54));
         AddControls(sheet, showing, hero);
     }
@@ -41,7 +44,8 @@ internal static class AdPoster
         pitch.Text("Name", At.TopBand(36, 100), ad.Name, Lettering.Title, 84, align: TextAlignment.Left);
         var slogan = pitch.Text("Slogan", At.TopBand(136, 72), ad.Slogan, Lettering.Body, 26, align: TextAlignment.TopLeft);
 
-        (string Name, float Value)[] figures = [("POWER", ad.Bike.Power), ("HANDLING", ad.Bike.Handling), ("BRAKING", ad.Bike.Braking)];
+        (string Name, float Value)[] figures =
+            [("POWER", ad.Bike.Power), ("HANDLING", ad.Bike.Handling), ("BRAKING", ad.Bike.Braking)];
         for (var i = 0; i < figures.Length; i++)
         {
             var row = pitch.Group(figures[i].Name, At.TopLeft(0, 228 + 36 * i, 340, 28));

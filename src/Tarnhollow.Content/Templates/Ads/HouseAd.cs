@@ -29,15 +29,18 @@ internal sealed class HouseAd(MotorProperties bike, string slogan, Color hue)
     public string Class => $"CLASS {bike.rank}";
 
     /// <summary>Sharper than the bike's icon, for an ad that fills the screen.</summary>
-    public Sprite Picture => field ??= new Sprite(Portrait.Of(1280, 800, () => BikeModels.Build(bike.uniqueId, BikeVersion.Showroom).Root));
+    public Sprite Picture =>
+        field ??= new Sprite(Portrait.Of(1280, 800, () => BikeModels.Build(bike.uniqueId, BikeVersion.Showroom).Root));
 
-    private string Terms => bike.isReward
-        ? $"In your garage from level {bike.requiredLevel}."
-        : $"In your garage from level {bike.requiredLevel}, for {Utility.IntToStr(bike.price)} {(bike.isGold ? "gems" : "cash")}.";
+    private string Terms => $"In the garage from level {bike.requiredLevel}{Price}.";
+
+    private string Price => bike.isReward ? "" : $", for {Utility.IntToStr(bike.price)} {(bike.isGold ? "gems" : "cash")}";
 
     public static HouseAd For(AdShowing showing) => All[showing.Creative * Stride % All.Length];
 
-    /// <summary>The ad's button. As the bike is sold in the game itself, a click tells how to get it, in place of the slogan.</summary>
+    /// <summary>
+    /// The ad's button. As the bike is sold in the game itself, a click tells how to get it, in place of the slogan.
+    /// </summary>
     public Button CallToAction(RectTransform parent, Place place, AdShowing showing, Label sloganLabel) =>
         parent.PrimaryButton("Call to action", place, "HOW TO GET IT").Does(() =>
         {
@@ -47,7 +50,8 @@ internal sealed class HouseAd(MotorProperties bike, string slogan, Color hue)
 
     private static HouseAd[] ReadAll()
     {
-        var copy = JsonSerializer.Deserialize<Dictionary<string, Copy>>(ContentFiles.ReadText("Tables/house_ads.json"), JsonSerializerOptions.Web)!;
+        var table = ContentFiles.ReadText("Tables/house_ads.json");
+        var copy = JsonSerializer.Deserialize<Dictionary<string, Copy>>(table, JsonSerializerOptions.Web)!;
         return [.. BikeTable.Read().Where(bike => copy.ContainsKey(bike.newName)).Select(bike => copy[bike.newName].For(bike))];
     }
 

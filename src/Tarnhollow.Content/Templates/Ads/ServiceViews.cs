@@ -5,7 +5,9 @@ using Tarnhollow.Services.Advertising;
 
 namespace Tarnhollow.Content.Templates.Ads;
 
-/// <summary>What the local services put on screen. Each view is a canvas of its own, over the game and across scene changes.</summary>
+/// <summary>
+/// What the local services put on screen. Each view is a canvas of its own, over the game and across scene changes.
+/// </summary>
 internal sealed class ServiceViews : IServiceViews
 {
     private const int InScreenOrder = 900;
@@ -15,7 +17,8 @@ internal sealed class ServiceViews : IServiceViews
         ? Layer("Full-screen ad", holdsGame: true, screen => AdPoster.Build(screen, showing))
         : Layer("In-screen ad", holdsGame: false, screen => AdCard.Build(screen, showing));
 
-    public SceneObject ShowConsentForm(Action<bool> answer) => Layer("Consent", holdsGame: true, screen => ConsentForm.Build(screen, answer));
+    public SceneObject ShowConsentForm(Action<bool> answer) =>
+        Layer("Consent", holdsGame: true, screen => ConsentForm.Build(screen, answer));
 
     public SceneObject ShowPatch(Color color, Rect area) =>
         Layer("Patch", holdsGame: false, screen => screen.Surface("Colour", Over(area), null, color));
