@@ -16,13 +16,15 @@ public static class Eyes
 
     public static bool IsShown(this TestGame game, string name) => Named(name).Any(game.IsShown);
 
-    public static bool CanClick(this TestGame game, string name) => Named(name).Any(element => game.ClickPoint(element) is not null);
+    public static bool CanClick(this TestGame game, string name) =>
+        Named(name).Any(element => game.ClickPoint(element) is not null);
 
     /// <summary>The texts of the labels that are shown, without their tags.</summary>
     public static IEnumerable<string> ShownTexts(this TestGame game) =>
         World.FindAll<Label>().Where(label => label.Enabled && game.IsShown(label.Owner)).Select(label => label.PlainText);
 
-    public static bool ShowsText(this TestGame game, string text) => game.ShownTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    public static bool ShowsText(this TestGame game, string text) =>
+        game.ShownTexts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Waits until the element can be clicked and has come to rest, and clicks it.</summary>
     public static void Click(this TestGame game, string name) => game.Click(() => Named(name), name);
@@ -35,7 +37,8 @@ public static class Eyes
 
     /// <summary>Clicks the control that bears a text.</summary>
     public static void ClickText(this TestGame game, string text) =>
-        game.Click(() => World.FindAll<Label>().Where(label => label.PlainText.Trim() == text).Select(label => label.Owner), text);
+        game.Click(
+            () => World.FindAll<Label>().Where(label => label.PlainText.Trim() == text).Select(label => label.Owner), text);
 
     private static void Click(this TestGame game, Func<IEnumerable<SceneObject>> find, string description)
     {
@@ -53,8 +56,11 @@ public static class Eyes
     }
 
     private static Vector2? ClickPoint(this TestGame game, SceneObject element) =>
-        game.IsShown(element) && element.GetInParent<Selectable>()?.IsInteractable != false ? UiTree.FindClickPoint(element) : null;
+        game.IsShown(element) && element.GetInParent<Selectable>()?.IsInteractable != false
+            ? UiTree.FindClickPoint(element)
+            : null;
 
     private static IEnumerable<SceneObject> Named(string name) => World.AllObjects()
-        .Where(element => name.EndsWith(element.Name, StringComparison.Ordinal) && $"/{element}".EndsWith($"/{name}", StringComparison.Ordinal));
+        .Where(element => name.EndsWith(element.Name, StringComparison.Ordinal)
+            && $"/{element}".EndsWith($"/{name}", StringComparison.Ordinal));
 }

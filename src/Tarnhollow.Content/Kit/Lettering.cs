@@ -18,7 +18,8 @@ public sealed record Lettering(FontStyle Font, float Size, Color Color, TextEffe
     };
 
     /// <summary>A banner across the screen, such as a countdown.</summary>
-    public static Lettering Banner { get; } = new(FontStyle.BlackItalic, 84, Theme.Text, OverScenery with { Outline = 2, ShadowBlur = 6 });
+    public static Lettering Banner { get; } =
+        new(FontStyle.BlackItalic, 84, Theme.Text, OverScenery with { Outline = 2, ShadowBlur = 6 });
 
     public static Lettering Title { get; } = new(FontStyle.BlackItalic, 38, Theme.Text, Lifted);
 

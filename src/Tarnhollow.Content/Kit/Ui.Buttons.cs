@@ -18,7 +18,8 @@ public static partial class Ui
         parent.Button(name, place, Plates.Secondary, text, icon);
 
     /// <summary>A button with a text, which <see cref="Caption"/> finds, and perhaps a picture before it.</summary>
-    public static Button Button(this RectTransform parent, string name, Place place, Sprite plate, string text, Sprite? icon = null)
+    public static Button Button(
+        this RectTransform parent, string name, Place place, Sprite plate, string text, Sprite? icon = null)
     {
         var button = parent.Button(name, place, plate);
         button.Content().AddCaption(text, icon, MathF.Min(0.43f * button.RectTransform.Size.Y, LargestCaptionSize));
@@ -67,7 +68,9 @@ public static partial class Ui
     /// <summary>For a button whose handler makes no sound itself.</summary>
     public static Button WithClickSound(this Button button) => button.Does(PlayClick);
 
-    /// <summary>Clicks at the player's effects volume or, before the game's own sound is up, with the launch screens' cue.</summary>
+    /// <summary>
+    /// Clicks at the player's effects volume or, before the game's own sound is up, with the launch screens' cue.
+    /// </summary>
     public static void PlayClick()
     {
         if (World.Find<AudioManager>() is { } gameSound)
@@ -104,7 +107,8 @@ public static partial class Ui
         var room = At.Fill(Side + (icon is null ? 0 : iconSide + Theme.Gap), 0, Side, 0);
         var label = content.Text("Text", room, text, Lettering.Heading, size, Color.White);
         if (icon is not null)
-            label.RectTransform.Picture("Icon", At.Size(iconSide, iconSide), icon).Owner.Add(new IconBesideText { Label = label });
+            label.RectTransform.Picture("Icon", At.Size(iconSide, iconSide), icon)
+                .Owner.Add(new IconBesideText { Label = label });
         return label;
     }
 }

@@ -12,7 +12,8 @@ public static partial class Ui
         parent.Control(name, place, plate, new Toggle { Group = group });
 
     /// <summary>A toggle with a text, which lights up while it is on.</summary>
-    public static Toggle Tab(this RectTransform parent, string name, Place place, string text, ToggleGroup? group, Sprite? icon = null)
+    public static Toggle Tab(
+        this RectTransform parent, string name, Place place, string text, ToggleGroup? group, Sprite? icon = null)
     {
         var tab = parent.Toggle(name, place, null, group);
         tab.Content().AddCaption(text, icon, MathF.Min(0.46f * tab.RectTransform.Size.Y, Lettering.Heading.Size));
@@ -51,7 +52,8 @@ public static partial class Ui
         const float KnobSide = 36;
 
         var slider = parent.Control(name, place, null, new Slider());
-        var band = new Place(new(0, 0.5f), new(1, 0.5f), new(KnobSide / 2, -TrackHeight / 2), new(-KnobSide / 2, TrackHeight / 2));
+        var band =
+            new Place(new(0, 0.5f), new(1, 0.5f), new(KnobSide / 2, -TrackHeight / 2), new(-KnobSide / 2, TrackHeight / 2));
         var track = slider.Content().Surface("Track", band, Plates.Track).RectTransform;
         slider.Fill = track.Surface("Fill", At.Fill(), Plates.Capsule, Theme.Accent).RectTransform;
         slider.Handle = track.Picture("Knob", At.Size(KnobSide, KnobSide), Ornaments.Knob).RectTransform;
@@ -66,7 +68,8 @@ public static partial class Ui
         var field = parent.Control(name, place, Plates.Well, new TextField
         {
             TextLabel = texts.Text("Text", room, "", Lettering.Figure, align: TextAlignment.Left),
-            Placeholder = texts.Text("Placeholder", room, placeholder, Lettering.Body, color: Theme.MutedText, align: TextAlignment.Left),
+            Placeholder =
+                texts.Text("Placeholder", room, placeholder, Lettering.Body, color: Theme.MutedText, align: TextAlignment.Left),
         });
         texts.SetParent(field.Content(), keepWorldPose: false);
         return field;

@@ -33,7 +33,14 @@ public static partial class Ui
 
         var cap = parent.Surface("Key", place, Plates.KeyCap).RectTransform;
         var top = At.Fill(0, 0, 0, 2);
-        var arrow = key switch { Key.Left => Icons.Left, Key.Right => Icons.Right, Key.Up => Icons.Up, Key.Down => Icons.Down, _ => null };
+        var arrow = key switch
+        {
+            Key.Left => Icons.Left,
+            Key.Right => Icons.Right,
+            Key.Up => Icons.Up,
+            Key.Down => Icons.Down,
+            _ => null,
+        };
         var name = arrow is null ? NameOf(key) : "";
         cap.Size = new Vector2(MathF.Max(CapHeight + 2, name.Length * LetterWidth + 12), CapHeight);
         if (arrow is null)

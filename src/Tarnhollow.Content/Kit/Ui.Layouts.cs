@@ -14,17 +14,20 @@ public static partial class Ui
     public const float PopupHeaderHeight = 72;
 
     /// <summary>Children side by side; an alignment of 0 packs them to the left and 1 to the right.</summary>
-    public static RectTransform Row(this RectTransform parent, string name, Place place, float gap = 2 * Theme.Gap, float align = 0.5f) =>
+    public static RectTransform Row(
+        this RectTransform parent, string name, Place place, float gap = 2 * Theme.Gap, float align = 0.5f) =>
         parent.Group(name, place).Owner.Add(new StackLayout { Spacing = gap, Alignment = new(align, 0.5f) }).RectTransform;
 
     /// <summary>Children one under another; an alignment of 0 packs them to the top and 1 to the bottom.</summary>
-    public static RectTransform Column(this RectTransform parent, string name, Place place, float gap = Theme.Gap, float align = 0) =>
+    public static RectTransform Column(
+        this RectTransform parent, string name, Place place, float gap = Theme.Gap, float align = 0) =>
         parent.Group(name, place).Owner
             .Add(new StackLayout { IsVertical = true, Spacing = gap, Alignment = new(0.5f, 1 - align) }).RectTransform;
 
     public static RectTransform Grid(
         this RectTransform parent, string name, Place place, int columns, Vector2 cell, float gap = 2 * Theme.Gap) =>
-        parent.Group(name, place).Owner.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap) }).RectTransform;
+        parent.Group(name, place).Owner.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap) })
+            .RectTransform;
 
     /// <summary>A column, or a row, that scrolls within its place. Put the items into its content.</summary>
     public static ScrollView ScrollList(
@@ -32,17 +35,21 @@ public static partial class Ui
     {
         var viewport = parent.Surface(name, place, null, Color.Clear).Solid().RectTransform;
         viewport.Owner.Add<Mask>();
-        var content = viewport.Group("Content", horizontal ? At.LeftBand(0, 0).WithPivot(0, 0.5f) : At.TopBand(0, 0).WithPivot(0.5f, 1));
-        content.Owner.Add(new StackLayout { IsVertical = !horizontal, Spacing = gap, Padding = new(Theme.Gap), FitsContent = true });
+        var content =
+            viewport.Group("Content", horizontal ? At.LeftBand(0, 0).WithPivot(0, 0.5f) : At.TopBand(0, 0).WithPivot(0.5f, 1));
+        content.Owner.Add(
+            new StackLayout { IsVertical = !horizontal, Spacing = gap, Padding = new(Theme.Gap), FitsContent = true });
         var view = viewport.Owner.Add(new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal });
 
         var rail = viewport.Group("Rail", horizontal ? At.BottomBand(0, 4, Theme.Gap) : At.RightBand(0, 4, Theme.Gap));
-        rail.Surface("Thumb", At.Fill(), Plates.Capsule, Theme.MutedText.WithAlpha(0.6f)).Owner.Add(new ScrollThumb { View = view });
+        rail.Surface("Thumb", At.Fill(), Plates.Capsule, Theme.MutedText.WithAlpha(0.6f))
+            .Owner.Add(new ScrollThumb { View = view });
         return view;
     }
 
     /// <summary>A titled window over a dimmer. Its close button, which Escape presses, does nothing until it is bound.</summary>
-    public static PopupParts Popup(this RectTransform parent, string name, string title, float width, float height, bool closable = true)
+    public static PopupParts Popup(
+        this RectTransform parent, string name, string title, float width, float height, bool closable = true)
     {
         const float CloseSide = 44;
         const float CloseMargin = (PopupHeaderHeight - CloseSide) / 2;

@@ -42,7 +42,9 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>An amount on a capsule with its picture at the left end; about 170 by 40. The label's parent is the capsule.</summary>
+    /// <summary>
+    /// An amount on a capsule with its picture at the left end; about 170 by 40. The label's parent is the capsule.
+    /// </summary>
     public static Label Pill(this RectTransform parent, string name, Place place, Sprite picture, Color? color = null)
     {
         var pill = parent.Surface(name, place, Plates.Pill).RectTransform;

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Engine.Ui;
 
-/// <summary>The root of a tree of interface elements. It covers the screen, and is at least 1280 by 720 of its own units.</summary>
+/// <summary>
+/// The root of a tree of interface elements. It covers the screen, and is at least 1280 by 720 of its own units.
+/// </summary>
 /// <remarks>A canvas inside another keeps its rectangle, and only lifts its elements to its own sort order.</remarks>
 public sealed class Canvas : UiComponent
 {

@@ -2,7 +2,9 @@ using Tarnhollow.Engine.Input;
 
 namespace Tarnhollow.Engine.Ui;
 
-/// <summary>Turns the mouse into the interface's hover, press, click and drag events, and then lets keys and gamepad act.</summary>
+/// <summary>
+/// Turns the mouse into the interface's hover, press, click and drag events, and then lets keys and gamepad act.
+/// </summary>
 public static class EventSystem
 {
     private const float DragThresholdUnits = 6;
@@ -33,7 +35,8 @@ public static class EventSystem
             Drag();
 
         if (Mouse.Wheel != 0)
-            Listeners.Send(Listeners.Nearest<IWheelListener>(hit), static (IWheelListener view, float by) => view.OnWheel(by), Mouse.Wheel);
+            Listeners.Send(
+                Listeners.Nearest<IWheelListener>(hit), static (IWheelListener view, float by) => view.OnWheel(by), Mouse.Wheel);
 
         Navigation.Process();
     }

@@ -2,7 +2,9 @@ using Tarnhollow.Engine.Input;
 
 namespace Tarnhollow.Engine.Ui;
 
-/// <summary>Lets keys or a gamepad's button stand for a finger on its object: down and click at the press, up at the release.</summary>
+/// <summary>
+/// Lets keys or a gamepad's button stand for a finger on its object: down and click at the press, up at the release.
+/// </summary>
 /// <remarks>It acts only while a real click could, so a popup shields what it covers. One press reaches one object.</remarks>
 public sealed class Hotkey : UiComponent
 {
@@ -35,7 +37,8 @@ public sealed class Hotkey : UiComponent
         for (var i = Available.Count - 1; i >= 0; i--)
         {
             var hotkey = Available[i];
-            if (hotkey is { _press: null, WasPressed: true } && chosen?.Exists(hotkey.SharesPressWith) != true && hotkey.FindPoint() is not null)
+            if (hotkey is { _press: null, WasPressed: true } && chosen?.Exists(hotkey.SharesPressWith) != true
+                && hotkey.FindPoint() is not null)
                 (chosen ??= []).Add(hotkey);
         }
 
@@ -55,7 +58,9 @@ public sealed class Hotkey : UiComponent
         (Pad == other.Pad && Gamepad.WasPressed(Pad)) || Keys.Intersect(other.Keys).Any(Keyboard.WasPressed);
 
     private Vector2? FindPoint() =>
-        Owner.Get<Selectable>()?.IsInteractable == false || Inherited.At(Transform).Alpha <= 0 ? null : UiTree.FindClickPoint(Owner);
+        Owner.Get<Selectable>()?.IsInteractable == false || Inherited.At(Transform).Alpha <= 0
+            ? null
+            : UiTree.FindClickPoint(Owner);
 
     private void Press()
     {

@@ -18,7 +18,9 @@ public enum FillMethod
 /// <summary>A blend of two factors on an image's colour, from its top to its bottom or from its left to its right.</summary>
 public readonly record struct Gradient(Color From, Color To, bool IsHorizontal = false);
 
-/// <summary>A picture or, without one, a plain rectangle. A sprite with a border is sliced: its corners keep their size.</summary>
+/// <summary>
+/// A picture or, without one, a plain rectangle. A sprite with a border is sliced: its corners keep their size.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const int RadialSectors = 8;
@@ -87,7 +89,8 @@ public sealed class Image : Graphic
     // A partly filled sliced image is shortened, not cut, so a bar keeps its round end.
     private void DrawSlices(in Brush brush, Rect area, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var (low, high) =
+            (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
 
         // Where the margins do not fit, all of them shrink alike, which keeps round corners round.
         var room = area.Size / Vector2.Max(low + high - new Vector2(2 * sprite.Outset), Vector2.One);
@@ -149,7 +152,9 @@ public sealed class Image : Graphic
     private FlatVertex Corner(in Brush brush, Rect area, Vector2 point, Rect piece, Rect uv)
     {
         var across = (point - area.Min) / area.Size;
-        var color = Gradient is { } blend ? Color * Color.Lerp(blend.From, blend.To, blend.IsHorizontal ? across.X : 1 - across.Y) : Color;
+        var color = Gradient is { } blend
+            ? Color * Color.Lerp(blend.From, blend.To, blend.IsHorizontal ? across.X : 1 - across.Y)
+            : Color;
         return brush.Corner(point, Map(point, piece, uv), color);
     }
 }

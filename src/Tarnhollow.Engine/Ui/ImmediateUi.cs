@@ -20,7 +20,8 @@ public sealed class ImmediateUi
     public void Text(ReadOnlySpan<char> text, Vector2 fromTopLeft, float pixelSize = 16, Color? color = null)
     {
         _layout.Build(text, new TextStyle { Size = pixelSize, Alignment = TextAlignment.TopLeft }, Vector2.Zero);
-        var brush = new Brush(_list!, new Vector2(fromTopLeft.X, Screen.Height - fromTopLeft.Y), Vector2.UnitX, Vector2.UnitY, Color.White);
+        var brush = new Brush(
+            _list!, new Vector2(fromTopLeft.X, Screen.Height - fromTopLeft.Y), Vector2.UnitX, Vector2.UnitY, Color.White);
         TextPainter.Draw(brush, _layout, Vector2.Zero, color ?? Color.White, new TextEffects { Outline = 1 }, restingScale: 1);
     }
 

@@ -20,7 +20,8 @@ public readonly record struct Inherited(float Alpha, bool Interactable, bool Blo
                     result.Interactable && group.Interactable,
                     result.BlocksRaycasts && group.BlocksRaycasts,
                     result.Clip),
-                Mask { Enabled: true, RectTransform.ScreenRect: var window } => result with { Clip = Clip?.Intersect(window) ?? window },
+                Mask { Enabled: true, RectTransform.ScreenRect: var window } =>
+                    result with { Clip = Clip?.Intersect(window) ?? window },
                 _ => result,
             };
         }

@@ -20,7 +20,8 @@ public abstract class LayoutGroup : UiComponent
         _items.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.Children[i] is not RectTransform { Owner.IsActiveSelf: true } child || child.Owner.Get<IgnoreLayout>() is not null)
+            if (Transform.Children[i] is not RectTransform { Owner.IsActiveSelf: true } child
+                || child.Owner.Get<IgnoreLayout>() is not null)
                 continue;
 
             child.Owner.Get<LayoutGroup>()?.Arrange();

@@ -2,7 +2,9 @@ using Tarnhollow.Engine.Input;
 
 namespace Tarnhollow.Engine.Ui;
 
-/// <summary>Keeps the controls on and under its object out of <see cref="Navigation"/>, as a display needs whose keys steer.</summary>
+/// <summary>
+/// Keeps the controls on and under its object out of <see cref="Navigation"/>, as a display needs whose keys steer.
+/// </summary>
 public sealed class NoNavigation : Component;
 
 /// <summary>The selected control: Tab or a gamepad's cross moves it, Enter or the south button presses it.</summary>
@@ -66,7 +68,8 @@ public static class Navigation
     private static Vector2 Direction<T>(Func<T, bool> wasPressed, T left, T right, T down, T up) =>
         new(wasPressed(right) ? 1 : wasPressed(left) ? -1 : 0, wasPressed(up) ? 1 : wasPressed(down) ? -1 : 0);
 
-    private static List<Selectable> Candidates() => [.. ReachableControls().Where(control => control.Owner.GetInParent<NoNavigation>() is null)];
+    private static List<Selectable> Candidates() =>
+        [.. ReachableControls().Where(control => control.Owner.GetInParent<NoNavigation>() is null)];
 
     private static void SelectNext()
     {
@@ -80,7 +83,8 @@ public static class Navigation
         if (Selected is not { } from || !controls.Contains(from))
             Selected = controls.LastOrDefault();
         else if (!from.TryNudge(direction))
-            Selected = controls.Where(control => Ahead(control) > 1).MinBy(control => Ahead(control) + SidewaysPenalty * Aside(control)) ?? from;
+            Selected = controls.Where(control => Ahead(control) > 1)
+                .MinBy(control => Ahead(control) + SidewaysPenalty * Aside(control)) ?? from;
 
         Vector2 Offset(Selectable control) => control.RectTransform.ScreenRect.Center - Selected!.RectTransform.ScreenRect.Center;
 

@@ -48,7 +48,8 @@ internal static class Listeners
         {
             for (var i = 0; i < element.Components.Count; i++)
             {
-                if (element.Components[i] is T listener and Component { IsActiveAndEnabled: true } && (accepts?.Invoke(listener) ?? true))
+                if (element.Components[i] is T listener and Component { IsActiveAndEnabled: true }
+                    && (accepts?.Invoke(listener) ?? true))
                     return element;
             }
         }

@@ -86,7 +86,8 @@ public sealed class RectTransform : Transform
     public static RectTransform Create(string name, Transform? parent = null) =>
         (RectTransform)new SceneObject(name, parent, new RectTransform()).Transform;
 
-    public void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
+    public void SetOffsets(Vector2 min, Vector2 max) =>
+        (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
 
     /// <summary>Pins one point of the rectangle, such as its top right (1, 1), to the same point of its parent.</summary>
     public RectTransform Pin(Vector2 anchor, Vector2 offset, Vector2 size)

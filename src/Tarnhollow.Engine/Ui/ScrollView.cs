@@ -1,6 +1,8 @@
 namespace Tarnhollow.Engine.Ui;
 
-/// <summary>Moves a large content within its parent by drag or wheel. It glides on when let go, and springs back at the ends.</summary>
+/// <summary>
+/// Moves a large content within its parent by drag or wheel. It glides on when let go, and springs back at the ends.
+/// </summary>
 public sealed class ScrollView : UiComponent, IDragListener, IWheelListener
 {
     private const float FrictionPerSecond = 4;
@@ -78,13 +80,18 @@ public sealed class ScrollView : UiComponent, IDragListener, IWheelListener
         const float Seconds = Clock.FrameSeconds;
         if (IsDragging)
         {
-            Velocity = HasInertia ? Vector2.Lerp(Velocity, (Content.AnchoredPosition - _positionAtLastFrame) / Seconds, 0.4f) : Vector2.Zero;
+            Velocity = HasInertia
+                ? Vector2.Lerp(Velocity, (Content.AnchoredPosition - _positionAtLastFrame) / Seconds, 0.4f)
+                : Vector2.Zero;
         }
         else
         {
             var overshoot = Overshoot;
-            Velocity *= Velocity.Length() < 1 ? 0 : 1 - Seconds * (overshoot == Vector2.Zero ? FrictionPerSecond : 2 * SpringPerSecond);
-            Content.AnchoredPosition += Velocity * Seconds + overshoot * (overshoot.Length() < 0.1f ? 1 : SpringPerSecond * Seconds);
+            Velocity *= Velocity.Length() < 1
+                ? 0
+                : 1 - Seconds * (overshoot == Vector2.Zero ? FrictionPerSecond : 2 * SpringPerSecond);
+            Content.AnchoredPosition +=
+                Velocity * Seconds + overshoot * (overshoot.Length() < 0.1f ? 1 : SpringPerSecond * Seconds);
         }
 
         _positionAtLastFrame = Content.AnchoredPosition;

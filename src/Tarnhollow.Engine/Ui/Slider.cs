@@ -43,7 +43,9 @@ public sealed class Slider : Selectable, IDragListener
 
     public void SetValueWithoutNotify(float value)
     {
-        _value = float.IsNaN(value) ? MinValue : MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
+        _value = float.IsNaN(value)
+            ? MinValue
+            : MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
         ShowValue();
     }
 

@@ -64,7 +64,9 @@ public sealed class TextField : Selectable
     {
         foreach (var character in Keyboard.TypedText)
         {
-            var isAllowed = IntegersOnly ? char.IsAsciiDigit(character) || (character == '-' && Text == "") : !char.IsControl(character);
+            var isAllowed = IntegersOnly
+                ? char.IsAsciiDigit(character) || (character == '-' && Text == "")
+                : !char.IsControl(character);
             if (isAllowed)
                 Text += character;
         }

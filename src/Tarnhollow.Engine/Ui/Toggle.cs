@@ -20,7 +20,9 @@ public sealed class Toggle : Selectable
         }
     }
 
-    /// <summary>A change raises <see cref="ValueChanged"/>, after the other toggles of the group have been switched off.</summary>
+    /// <summary>
+    /// A change raises <see cref="ValueChanged"/>, after the other toggles of the group have been switched off.
+    /// </summary>
     public bool IsOn
     {
         get => _isOn;

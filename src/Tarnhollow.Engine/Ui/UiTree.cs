@@ -6,7 +6,8 @@ namespace Tarnhollow.Engine.Ui;
 public static class UiTree
 {
     // The middle first; the others find a backdrop around the panel that covers its middle.
-    private static readonly Vector2[] ProbePoints = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.03f, 0.05f), new(0.97f, 0.95f)];
+    private static readonly Vector2[] ProbePoints =
+        [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.03f, 0.05f), new(0.97f, 0.95f)];
 
     /// <summary>The frontmost element that stops the pointer at a screen point, or null.</summary>
     public static Graphic? HitAt(Vector2 point)
@@ -21,7 +22,9 @@ public static class UiTree
         return null;
     }
 
-    /// <summary>A screen point at which a click lands on the element; null when it is hidden, covered or off the screen.</summary>
+    /// <summary>
+    /// A screen point at which a click lands on the element; null when it is hidden, covered or off the screen.
+    /// </summary>
     public static Vector2? FindClickPoint(SceneObject element)
     {
         if (!element.IsActiveInHierarchy || element.Transform is not RectTransform rect)
@@ -84,6 +87,8 @@ public static class UiTree
                 return hit;
         }
 
-        return element.Owner.Get<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && graphic.IsHit(point) ? graphic : null;
+        return element.Owner.Get<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic && graphic.IsHit(point)
+            ? graphic
+            : null;
     }
 }

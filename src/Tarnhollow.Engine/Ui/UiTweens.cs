@@ -21,10 +21,12 @@ public static class UiTweens
         Tweens.To(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds);
 
     public static Tween TweenAnchoredX(this RectTransform rect, float to, float seconds) =>
-        Tweens.To(rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, seconds);
+        Tweens.To(
+            rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, seconds);
 
     public static Tween TweenAnchoredY(this RectTransform rect, float to, float seconds) =>
-        Tweens.To(rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds);
+        Tweens.To(
+            rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds);
 
     public static Tween TweenSizeDelta(this RectTransform rect, Vector2 to, float seconds) =>
         Tweens.To(rect, () => rect.SizeDelta, size => rect.SizeDelta = size, to, seconds);

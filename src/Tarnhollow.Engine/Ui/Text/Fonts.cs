@@ -36,7 +36,8 @@ public static class Fonts
         {
             var path = Path.Combine(AppContext.BaseDirectory, "Fonts", $"Roboto-{style}.ttf");
             if (!Typefaces.TryGetValue(style, out var typeface))
-                Typefaces[style] = typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
+                Typefaces[style] = typeface = SKTypeface.FromFile(path)
+                    ?? throw new FileNotFoundException("A font is missing.", path);
             return typeface;
         }
     }
@@ -69,7 +70,8 @@ public static class Fonts
 
     private static Glyph Measure(SKTypeface typeface, Rune letter)
     {
-        using var font = new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font =
+            new SKFont(typeface, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         var id = font.GetGlyph(letter.Value);
         return new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }

@@ -47,11 +47,13 @@ public static class GlyphAtlas
             using var blur = look.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, look.Blur) : null;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
             if (look.Outline > 0)
-                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 2 * look.Outline, SKStrokeJoin.Round);
+                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) =
+                    (SKPaintStyle.StrokeAndFill, 2 * look.Outline, SKStrokeJoin.Round);
             canvas.Translate(look.Shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
         });
-        return new GlyphPicture(_page, _page.UvOf(new Rect(x, y, box.Width, box.Height)), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        return new GlyphPicture(
+            _page, _page.UvOf(new Rect(x, y, box.Width, box.Height)), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
     private static (int X, int Y) Reserve(int width, int height)

@@ -5,7 +5,8 @@ using Tarnhollow.Engine.Graphics;
 namespace Tarnhollow.Engine.Ui.Text;
 
 /// <summary>A letter or an inline picture, with what the tags around it ask for, and its place once laid out.</summary>
-public record struct TextItem(Rune Letter, Glyph Glyph, Sprite? Sprite, float Size, float Advance, Color? Color, bool IsUnderlined, string? Link)
+public record struct TextItem(
+    Rune Letter, Glyph Glyph, Sprite? Sprite, float Size, float Advance, Color? Color, bool IsUnderlined, string? Link)
 {
     /// <summary>The pen's place on the baseline, from the bottom left corner of the box.</summary>
     public Vector2 Pen { get; set; }
@@ -100,7 +101,8 @@ internal sealed class RichText
             case "size" when !opens:
                 _sizes.TryPop(out _);
                 return true;
-            case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < 1000:
+            case "size"
+                when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < 1000:
                 _sizes.Push(value.EndsWith('%') ? _style.Size * size / 100 : size);
                 return true;
             case "sprite" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var index):
@@ -114,11 +116,16 @@ internal sealed class RichText
 
     private void AddLetter(Rune letter)
     {
-        var glyph = Fonts.Find(_style.Font.Emphasised(_emphasis.Bold, _emphasis.Italic), Rune.IsControl(letter) ? new Rune(' ') : letter);
+        var glyph =
+            Fonts.Find(_style.Font.Emphasised(_emphasis.Bold, _emphasis.Italic), Rune.IsControl(letter) ? new Rune(' ') : letter);
         Color? color = _colors.TryPeek(out var top) ? top : null;
-        Items.Add(new TextItem(letter, glyph, null, Size, (glyph.Advance + _style.LetterSpacing) * Size, color, _emphasis.Underlined, _link));
+        var advance = (glyph.Advance + _style.LetterSpacing) * Size;
+        Items.Add(new TextItem(letter, glyph, null, Size, advance, color, _emphasis.Underlined, _link));
     }
 
-    private void AddSprite(Sprite sprite) =>
-        Items.Add(new TextItem(Rune.ReplacementChar, default, sprite, Size, Size * SpriteHeight * sprite.Size.X / sprite.Size.Y, null, false, _link));
+    private void AddSprite(Sprite sprite)
+    {
+        var width = Size * SpriteHeight * sprite.Size.X / sprite.Size.Y;
+        Items.Add(new TextItem(Rune.ReplacementChar, default, sprite, Size, width, null, false, _link));
+    }
 }

@@ -49,7 +49,8 @@ public sealed class TextLayout
     {
         foreach (var item in Items)
         {
-            if (item.Link is not null && new Rect(item.Pen.X, item.Pen.Y - 0.3f * item.Size, item.Advance, 1.3f * item.Size).Contains(point))
+            if (item.Link is not null
+                && new Rect(item.Pen.X, item.Pen.Y - 0.3f * item.Size, item.Advance, 1.3f * item.Size).Contains(point))
                 return item.Link;
         }
 
@@ -113,7 +114,8 @@ public sealed class TextLayout
         {
             // Capitals sit in the middle of their line, so that a short text looks centred in a button.
             var height = line.Size * scale * style.LineHeight;
-            var pen = new Vector2((box.X - line.Width * scale) * across, top - (height + Fonts.CapHeight * line.Size * scale) / 2);
+            var pen =
+                new Vector2((box.X - line.Width * scale) * across, top - (height + Fonts.CapHeight * line.Size * scale) / 2);
             foreach (ref var item in CollectionsMarshal.AsSpan(_text.Items)[line.Start..line.End])
             {
                 item = item with { Pen = pen, Size = item.Size * scale, Advance = item.Advance * scale };

@@ -2,14 +2,18 @@ using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.Engine.Ui.Text;
 
-/// <summary>Draws a laid-out text. At rest its letters sit on whole pixels; while it is scaled or turned they are stretched.</summary>
+/// <summary>
+/// Draws a laid-out text. At rest its letters sit on whole pixels; while it is scaled or turned they are stretched.
+/// </summary>
 internal static class TextPainter
 {
     private const int ShiftsPerPixel = 3;
     private const float LargestShiftedSize = 40;
 
     /// <param name="restingScale">Pixels to a unit when nothing animates the text.</param>
-    public static void Draw(in Brush brush, TextLayout layout, Vector2 corner, Color color, TextEffects effects, float restingScale, float revealed = 1)
+    public static void Draw(
+        in Brush brush, TextLayout layout, Vector2 corner, Color color, TextEffects effects,
+        float restingScale, float revealed = 1)
     {
         var items = layout.Items[..(int)MathF.Round(layout.Items.Length * Scalar.Clamp01(revealed))];
         var faded = brush with { Color = brush.Color.WithAlpha(brush.Color.A * color.A) };
@@ -26,11 +30,17 @@ internal static class TextPainter
         foreach (var item in items)
         {
             var pen = corner + item.Pen;
-            var height = item.Size * RichText.SpriteHeight;
             if (item.Sprite is { } sprite)
-                faded.Quad(sprite.Texture, new Rect(pen.X, pen.Y + (item.Size * Fonts.CapHeight - height) / 2, item.Advance, height), sprite.Uv, Color.White);
+            {
+                var height = item.Size * RichText.SpriteHeight;
+                var box = new Rect(pen.X, pen.Y + (item.Size * Fonts.CapHeight - height) / 2, item.Advance, height);
+                faded.Quad(sprite.Texture, box, sprite.Uv, Color.White);
+            }
             else if (item.IsUnderlined)
-                faded.Quad(null, new Rect(pen.X, pen.Y - 0.17f * item.Size, item.Advance, 0.07f * item.Size), Texture.WholeUv, item.Color ?? color.WithAlpha(1));
+            {
+                var line = new Rect(pen.X, pen.Y - 0.17f * item.Size, item.Advance, 0.07f * item.Size);
+                faded.Quad(null, line, Texture.WholeUv, item.Color ?? color.WithAlpha(1));
+            }
         }
     }
 
@@ -50,11 +60,12 @@ internal static class TextPainter
 
             var scale = MathF.Min(wantedScale, GlyphAtlas.LargestSize / item.Size);
             var look = new GlyphLook(item.Glyph, item.Size * scale, 0, layer.Outline * scale, layer.Blur * scale);
+            var pen = corner + item.Pen;
             var color = layer.IsBackdrop ? layer.Color : item.Color ?? layer.Color;
             if (isAtRest && scale == wantedScale)
-                DrawOnPixels(brush, look, brush.ToScreen(corner + item.Pen), color);
+                DrawOnPixels(brush, look, brush.ToScreen(pen), color);
             else if (GlyphAtlas.Get(look) is { Texture: { } page, Pixels: var pixels } picture)
-                brush.Quad(page, Rect.FromCorners(corner + item.Pen + pixels.Min / scale, corner + item.Pen + pixels.Max / scale), picture.Uv, color);
+                brush.Quad(page, Rect.FromCorners(pen + pixels.Min / scale, pen + pixels.Max / scale), picture.Uv, color);
         }
     }
 
@@ -63,7 +74,8 @@ internal static class TextPainter
         var shifts = look.Size <= LargestShiftedSize && look.Blur == 0 ? ShiftsPerPixel : 1;
         var step = MathF.Round(pen.X * shifts);
         var (x, y) = (MathF.Floor(step / shifts), MathF.Round(pen.Y));
-        if (GlyphAtlas.Get(look with { Shift = (step - x * shifts) / shifts }) is { Texture: { } page, Pixels: var pixels } picture)
+        var shifted = look with { Shift = (step - x * shifts) / shifts };
+        if (GlyphAtlas.Get(shifted) is { Texture: { } page, Pixels: var pixels } picture)
             brush.List.AddRect(page, pixels with { X = pixels.X + x, Y = pixels.Y + y }, picture.Uv, color * brush.Color);
     }
 

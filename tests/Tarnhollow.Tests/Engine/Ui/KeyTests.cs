@@ -18,7 +18,8 @@ public class KeyTests
             popup.Close.Does(() => heard.Add(name)).Does(() => popup.Root.Hidden());
         }
 
-        Canvas("Display").IconButton("Pause", At.TopRight(8, 8, 56, 56), Icons.Pause).Hotkey(Key.Escape).Does(() => heard.Add("pause"));
+        Canvas("Display").IconButton("Pause", At.TopRight(8, 8, 56, 56), Icons.Pause).Hotkey(Key.Escape)
+            .Does(() => heard.Add("pause"));
         for (var press = 1; press <= 3; press++)
         {
             game.Press(Key.Escape, seconds: 0.5f);
@@ -74,7 +75,8 @@ public class KeyTests
         List<int> clicked = [];
         var list = Canvas("Screen").ScrollList("List", At.Size(300, 330));
         foreach (var index in Enumerable.Range(0, 10))
-            list.Content.SecondaryButton("Item", At.Size(260, 56), "ITEM").Does(() => clicked.Add(index)).Interactable = index != 2;
+            list.Content.SecondaryButton("Item", At.Size(260, 56), "ITEM").Does(() => clicked.Add(index)).Interactable =
+                index != 2;
         game.Step();
 
         game.Press(Key.Down);

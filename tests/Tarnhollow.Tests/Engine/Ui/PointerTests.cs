@@ -37,7 +37,9 @@ public class PointerTests
         var button = screen.PrimaryButton("Go", At.Size(200, 50), "GO").Does(() => clicks++);
 
         game.Drag(Screen.Size / 2, Vector2.Zero);
-        foreach (var set in new Action<bool>[] { on => button.Interactable = on, on => group.Interactable = on, on => group.BlocksRaycasts = on })
+        Action<bool>[] switches =
+            [on => button.Interactable = on, on => group.Interactable = on, on => group.BlocksRaycasts = on];
+        foreach (var set in switches)
         {
             set(false);
             game.ClickAt(Screen.Size / 2);
