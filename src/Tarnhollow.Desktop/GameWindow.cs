@@ -11,8 +11,20 @@ namespace Tarnhollow.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
+    private const string NoOpenGl = "the display does not offer OpenGL 3.3";
 
     private static readonly Resolution SmallestSize = new(640, 360);
+
+    // After any of these the native code would go on without a window, and crash.
+    // The numbers stand for no OpenGL at all, too old a version, and no usable pixel format.
+    private static readonly (string Start, string Lack)[] FatalWarnings =
+    [
+        ("GLFW: Failed to initialize GLFW", "no display was found"),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+    ];
 
     /// <param name="waitsForDisplay">False draws as fast as it can, for scripts.</param>
     public GameWindow(Resolution size, bool waitsForDisplay = true)
@@ -94,14 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (text.StartsWith("SHADER:", StringComparison.Ordinal))
             ShaderProgram.NoteCompilerMessage(text);
 
-        // After either of these the native code would go on without a window, and crash.
-        var lack = text switch
-        {
-            "GLFW: Failed to initialize GLFW" => "no display was found",
-            "GLFW: Failed to initialize Window" => "the display does not offer OpenGL 3.3",
-            _ => null,
-        };
-        if (lack is null)
+        if (Array.Find(FatalWarnings, fatal => text.StartsWith(fatal.Start, StringComparison.Ordinal)).Lack is not { } lack)
             return;
 
         Console.Error.WriteLine($"{App.ProductName} cannot open its window: {lack}.");

@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Tarnhollow.Engine.Audio;
 
 namespace Tarnhollow.Desktop.Devices;
 
 /// <summary>Plays the engine's mix on the sound device; with no device it does nothing.</summary>
-internal sealed class Speakers : IDisposable
+internal sealed unsafe class Speakers : IDisposable
 {
     // Two such blocks take turns, and each must outlast a slow picture: 46 ms.
     private const int BlockFrames = 2048;
@@ -16,6 +17,7 @@ internal sealed class Speakers : IDisposable
 
     public Speakers()
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -29,7 +31,7 @@ internal sealed class Speakers : IDisposable
         AudioOutput.IsListenedTo = true;
     }
 
-    public unsafe void Feed()
+    public void Feed()
     {
         if (_stream is not { } stream)
             return;
@@ -49,5 +51,18 @@ internal sealed class Speakers : IDisposable
 
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Linux's sound library prints dozens of lines while it looks for a device that is not there.</summary>
+    private static void HushDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var driver)
+            && NativeLibrary.TryGetExport(driver, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }
