@@ -14,7 +14,8 @@ public static class WindowIcon
         canvas.Scale(size / Grid);
         canvas.ClipRoundRect(new SKRoundRect(new SKRect(2, 2, 62, 62), 13), antialias: true);
 
-        using var dusk = SKShader.CreateLinearGradient(default, new SKPoint(0, 34), [0xFFE8452C, 0xFFFFA22B], SKShaderTileMode.Clamp);
+        SKColor[] duskColors = [0xFFE8452C, 0xFFFFA22B];
+        using var dusk = SKShader.CreateLinearGradient(default, new SKPoint(0, 34), duskColors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = dusk };
         canvas.DrawPaint(paint);
         paint.Shader = null;

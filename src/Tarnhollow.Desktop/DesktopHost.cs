@@ -37,7 +37,8 @@ internal sealed class DesktopHost : IHost
         address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" or "file" }
         && TryStart(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
 
-    public bool OpenNetworkSettings() => NetworkSettingsCommands.Any(command => TryStart(new ProcessStartInfo(command[0], command[1..])));
+    public bool OpenNetworkSettings() =>
+        NetworkSettingsCommands.Any(command => TryStart(new ProcessStartInfo(command[0], command[1..])));
 
     public bool StartNewProcess()
     {

@@ -68,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it is now, and shows the picture.</summary>
     public void Draw()
     {
-        Painter.Paint();
+        Guard.Run(static painter => painter.Paint(), Painter, nameof(FramePainter));
         Raylib.SwapScreenBuffer();
     }
 

@@ -6,7 +6,8 @@ ConsoleLog.Attach();
 using var window = new GameWindow(GameWindow.DefaultSize);
 using var speakers = new Speakers();
 
-var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 GameLoop.Start(TarnhollowGame.Define(), new GameOptions
 {
     DataFolder = Path.Combine(userData, App.ProductName),

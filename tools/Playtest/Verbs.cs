@@ -14,7 +14,7 @@ internal static class Verbs
     ];
 }
 
-/// <summary>A command of the tool. An argument in square brackets may be left out; <paramref name="Run"/> tells success.</summary>
+/// <summary>A command of the tool. Arguments in square brackets are optional; <paramref name="Run"/> tells success.</summary>
 internal sealed record Verb(string Name, string Arguments, string Summary, Func<string[], bool> Run)
 {
     public bool Accepts(string[] commandLine)

@@ -36,7 +36,9 @@ internal static class CloudPattern
         var (column, row) = ((int)scaled.X, (int)scaled.Y);
         var within = scaled - new Vector2(column, row);
         var weight = within * within * (new Vector2(3) - 2 * within);
-        return float.Lerp(float.Lerp(Slope(0, 0), Slope(1, 0), weight.X), float.Lerp(Slope(0, 1), Slope(1, 1), weight.X), weight.Y);
+        var upper = float.Lerp(Slope(0, 0), Slope(1, 0), weight.X);
+        var lower = float.Lerp(Slope(0, 1), Slope(1, 1), weight.X);
+        return float.Lerp(upper, lower, weight.Y);
 
         float Slope(int right, int down)
         {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnhollow.Desktop.Rendering;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on. All are old enough for every system to export them by name.</summary>
+/// <summary>The few OpenGL calls that Raylib does not pass on. All are so old that every system exports them.</summary>
 internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004;
@@ -33,10 +33,11 @@ internal static unsafe partial class Gl
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
-    static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) => name != Library ? 0 : NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "opengl32.dll"
-        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1"));
+    static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) =>
+        name != Library ? 0
+        : OperatingSystem.IsWindows() ? NativeLibrary.Load("opengl32.dll")
+        : OperatingSystem.IsMacOS() ? NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL")
+        : NativeLibrary.Load("libGL.so.1"));
 
     public enum Switch
     {

@@ -8,7 +8,7 @@ internal sealed unsafe class GpuBuffer(bool holdsIndices) : IDisposable
     private uint _id;
     private int _capacityBytes;
 
-    /// <summary>Replaces the contents. True when that took a new block, to which the bound vertex array must be pointed.</summary>
+    /// <summary>Replaces the contents. True when that took a new block, which must then be described.</summary>
     public bool Write<T>(ReadOnlySpan<T> items)
         where T : unmanaged
     {

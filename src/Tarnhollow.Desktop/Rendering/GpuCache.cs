@@ -1,6 +1,6 @@
 namespace Tarnhollow.Desktop.Rendering;
 
-/// <summary>Keeps a copy on the graphics card of each thing that is drawn, and frees it when it has long been out of use.</summary>
+/// <summary>Keeps a copy on the graphics card of each thing that is drawn, and frees it once it is out of use.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
     where TSource : class
     where TCopy : IDisposable

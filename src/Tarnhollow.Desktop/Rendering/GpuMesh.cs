@@ -7,6 +7,9 @@ namespace Tarnhollow.Desktop.Rendering;
 /// <summary>A mesh's copy on the graphics card.</summary>
 internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
+    private static readonly (int Count, int Type)[] Attributes =
+        [(3, Gl.Float), (3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte)];
+
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly GpuBuffer _vertices = new(holdsIndices: false);
     private readonly GpuBuffer _indices = new(holdsIndices: true);
@@ -18,7 +21,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         if (_version != mesh.Version)
         {
             if (_vertices.Write(mesh.Vertices))
-                GpuBuffer.Describe(sizeof(Vertex), (3, Gl.Float), (3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte));
+                GpuBuffer.Describe(sizeof(Vertex), Attributes);
             _indices.Write(mesh.Indices);
             _version = mesh.Version;
         }

@@ -23,7 +23,7 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
         return program;
     }
 
-    /// <summary>Brings a texture's copy up to date. Making its pixels may itself draw, so this comes before any drawing.</summary>
+    /// <summary>Brings a texture's copy up to date. Making its pixels may itself draw, so this comes first.</summary>
     public void Prepare(Texture? texture)
     {
         if (texture is not null)

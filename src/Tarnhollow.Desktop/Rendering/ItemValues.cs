@@ -20,10 +20,10 @@ internal struct ItemValues
     {
         var material = item.Material;
         ToClip = item.Placement * eyeToClip;
-        Placement = item.Placement;
-        NormalBasis = Matrix4x4.Invert(item.Placement with { Translation = default }, out var inverse)
+        Placement = item.IsReflection ? item.Placement * Matrix4x4.CreateScale(1, -1, 1) : item.Placement;
+        NormalBasis = Matrix4x4.Invert(Placement with { Translation = default }, out var inverse)
             ? Matrix4x4.Transpose(inverse)
-            : item.Placement;
+            : Placement;
         Color = (material.Color * item.Color).ToVector4() * material.Tint;
 
         // A texture's first row is its top one, so v is turned over.

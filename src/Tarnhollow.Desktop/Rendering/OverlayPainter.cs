@@ -32,7 +32,8 @@ internal sealed class OverlayPainter(GpuStore store) : IDisposable
 
         foreach (var batch in _list.Batches)
         {
-            var program = store.Program(new ShaderVariant("flat", batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured));
+            var features = batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+            var program = store.Program(new ShaderVariant("flat", features));
             program.Use();
             program.SetScene(new Vector4(Screen.Size, 0, 0));
             if (batch.Texture is { } texture)

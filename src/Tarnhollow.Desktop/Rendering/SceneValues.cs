@@ -2,7 +2,7 @@ using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.Desktop.Rendering;
 
-/// <summary>The light and air of one pass, laid out as <c>scene.glsl</c> reads them. Lights are linear, the haze is not.</summary>
+/// <summary>The light and air of one pass, as <c>scene.glsl</c> reads them. Lights are linear, the haze is not.</summary>
 internal struct SceneValues
 {
     // Surface shaders get the eye's place within a cube of this many metres, where floats are exact enough.

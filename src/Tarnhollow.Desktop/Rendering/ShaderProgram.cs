@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Tarnhollow.Desktop.Rendering;
 
-/// <summary>A compiled shader. Its values come in two arrays of vectors: <c>scene</c> for a pass, <c>item</c> for one mesh.</summary>
+/// <summary>A compiled shader. It takes two arrays of vectors: <c>scene</c> for a pass, <c>item</c> for one mesh.</summary>
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private static readonly List<string> CompilerMessages = [];

@@ -26,7 +26,8 @@ internal enum ShaderFeatures
 }
 
 /// <summary>One way of compiling a pair of shader files: a pixel pays only for the features that it uses.</summary>
-internal readonly record struct ShaderVariant(string Name, ShaderFeatures Features = ShaderFeatures.None, SurfaceShader? Surface = null)
+internal readonly record struct ShaderVariant(
+    string Name, ShaderFeatures Features = ShaderFeatures.None, SurfaceShader? Surface = null)
 {
     private const string IncludeMark = "#include ";
     private const string SurfaceFile = "surface";

@@ -37,5 +37,6 @@ internal sealed class SkyPainter(GpuStore store, ScreenCover cover)
     }
 
     /// <summary>Laid out as <c>sky.glsl</c> reads it.</summary>
-    private readonly record struct SkyValues(Vector4 Corner, Vector4 Right, Vector4 Up, Vector4 Cloud, Vector4 Shade, Vector4 Below);
+    private readonly record struct SkyValues(
+        Vector4 Corner, Vector4 Right, Vector4 Up, Vector4 Cloud, Vector4 Shade, Vector4 Below);
 }

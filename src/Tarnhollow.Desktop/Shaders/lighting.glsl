@@ -16,11 +16,12 @@ vec3 surroundings(vec3 ray, float blur)
     vec3 ground = groundLight * (0.35 + 0.6 * saturate(-ray.y * 1.5));
     return mix(ground, sky, saturate((ray.y - skyline) / blur + 0.5));
 #else
-    // A large softbox overhead, a strip light along each wall, and dim walls that brighten upwards.
+    // A large softbox overhead, a strip light along each wall, a tall panel in each corner, and dim walls.
     float overhead = saturate((ray.y - 0.72) / blur + 0.5) * band(ray.x, 0.42, blur);
     float strips = band(ray.y - 0.24, 0.075, blur) * saturate((abs(ray.x) - 0.45) / (blur + 0.25));
     vec3 walls = mix(groundLight * 0.3, ambientAbove * (0.45 + ray.y * 0.5), saturate(ray.y / blur + 0.5));
-    return walls + vec3(1.0, 0.98, 0.95) * (overhead * 3.0 + strips * 2.0) * (1.0 - 0.75 * blur);
+    float panels = band(abs(ray.z) - abs(ray.x) * 0.8, 0.16, blur + 0.06) * band(ray.y + 0.15, 0.3, blur + 0.3);
+    return walls + vec3(1.0, 0.98, 0.95) * (overhead * 3.5 + strips * 2.5 + panels * 1.1) * (1.0 - 0.75 * blur);
 #endif
 }
 

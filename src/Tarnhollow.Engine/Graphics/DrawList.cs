@@ -32,7 +32,8 @@ public sealed class DrawList
     public void AddTriangle(Texture? texture, FlatVertex a, FlatVertex b, FlatVertex c) => Add(texture, [a, b, c]);
 
     /// <summary>Adds four corners, given in order around the shape.</summary>
-    public void AddQuad(Texture? texture, FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d) => Add(texture, [a, b, c, a, c, d]);
+    public void AddQuad(Texture? texture, FlatVertex a, FlatVertex b, FlatVertex c, FlatVertex d) =>
+        Add(texture, [a, b, c, a, c, d]);
 
     public void AddRect(Texture? texture, Rect pixels, Rect uv, Rgba32 color) => AddQuad(
         texture,

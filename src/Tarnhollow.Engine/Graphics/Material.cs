@@ -59,7 +59,7 @@ public sealed class Material
 
     public SurfaceShader? Surface { get; set; }
 
-    /// <summary>Free values for <see cref="Surface"/>, which reads the four rows as <c>parameter(0)</c> to <c>parameter(3)</c>.</summary>
+    /// <summary>Free values for <see cref="Surface"/>, which reads row i as <c>parameter(i)</c>.</summary>
     public Matrix4x4 Parameters { get; set; }
 
     public bool IsBlended => Blending is Blending.Alpha or Blending.Additive;
@@ -102,7 +102,9 @@ public sealed class Material
 
     public Texture? GetTexture(string property) => property == TextureProperty ? Texture : throw Unknown(property);
 
-    public void SetTexture(string property, Texture? value) => Texture = property == TextureProperty ? value : throw Unknown(property);
+    public void SetTexture(string property, Texture? value) =>
+        Texture = property == TextureProperty ? value : throw Unknown(property);
 
-    private static ArgumentException Unknown(string property) => new($"A material has no property \"{property}\".", nameof(property));
+    private static ArgumentException Unknown(string property) =>
+        new($"A material has no property \"{property}\".", nameof(property));
 }

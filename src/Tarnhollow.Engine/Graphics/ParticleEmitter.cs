@@ -131,5 +131,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     private float Varied(float value) => value * Chance.Range(1 - Variation, 1 + Variation);
 
-    private readonly record struct Particle(Point3 Origin, Vector3 Velocity, double Birth, float Lifetime, float Size, Color Color);
+    private readonly record struct Particle(
+        Point3 Origin, Vector3 Velocity, double Birth, float Lifetime, float Size, Color Color);
 }

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Tarnhollow.Engine.Graphics;
 
 /// <summary>One mesh to draw. <paramref name="Placement"/> takes its vertices to offsets from the eye.</summary>
-public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement, Color Color, float Distance);
+/// <param name="IsReflection">True for a mirror image in the floor, which is lit as the thing itself is.</param>
+public readonly record struct DrawItem(
+    Mesh Mesh, Material Material, Matrix4x4 Placement, Color Color, float Distance, bool IsReflection);
 
 /// <summary>What one eye sees, culled and in drawing order: the list that the engine hands to the host.</summary>
 public sealed class RenderPass
@@ -50,7 +52,7 @@ public sealed class RenderPass
         };
 
     /// <summary>Adds a mesh in a renderer's colour and, by default, its material, unless it is out of sight.</summary>
-    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 placement, Material? material = null)
+    public void Add(Renderer renderer, Mesh mesh, in Matrix4x4 placement, Material? material = null, bool isReflection = false)
     {
         if (mesh.TriangleCount == 0)
             return;
@@ -64,7 +66,7 @@ public sealed class RenderPass
         _order.Add(material.IsBlended
             ? (short.MaxValue + material.Order, -bounds.Center.Length(), _items.Count)
             : (material.Order, distance, _items.Count));
-        _items.Add(new DrawItem(mesh, material, placement, renderer.Color, distance));
+        _items.Add(new DrawItem(mesh, material, placement, renderer.Color, distance, isReflection));
     }
 
     private void Begin(View view)

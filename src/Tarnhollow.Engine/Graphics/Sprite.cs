@@ -19,7 +19,7 @@ public sealed record Sprite(Texture Texture, Rect Region)
     /// <summary>The point that sits on a renderer's position, as fractions from the bottom left corner.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
-    /// <summary>Pixels of the texture to one unit of the interface or the world; 2 for a picture painted at double size.</summary>
+    /// <summary>Pixels to one unit of the interface or the world; 2 for a picture painted at double size.</summary>
     public float PixelsPerUnit { get; init; } = 1;
 
     /// <summary>The natural size, in units.</summary>

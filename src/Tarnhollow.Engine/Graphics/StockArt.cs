@@ -31,7 +31,8 @@ public static class StockArt
 
     internal static Rect FlareGhost => new(0.5f, 0, 0.5f, 1);
 
-    private static float GlowAt(Vector2 offset) => Scalar.SmoothStep(1, 0.3f, offset.Length()) / (1 + 28 * offset.LengthSquared());
+    private static float GlowAt(Vector2 offset) =>
+        Scalar.SmoothStep(1, 0.3f, offset.Length()) / (1 + 28 * offset.LengthSquared());
 
     private static float GhostAt(Vector2 offset) =>
         Scalar.SmoothStep(0.9f, 0.7f, offset.Length()) * (0.6f + 0.6f * offset.LengthSquared());

@@ -45,7 +45,7 @@ public sealed partial class Texture
         }
     }
 
-    /// <summary>Paints over a block of pixels now. The canvas is clipped to the block and has its origin at its top left.</summary>
+    /// <summary>Paints over a block of pixels now. The canvas is clipped to the block and starts at its top left.</summary>
     public void Repaint(int x, int y, int width, int height, Action<SKCanvas> paint)
     {
         PaintInto(Produce(), Layout, canvas =>

@@ -25,10 +25,10 @@ public sealed partial class Texture
 
     public int Height { get; }
 
-    /// <summary>True for a picture that tiles; otherwise its edge pixels go on for ever. Set it before the first drawing.</summary>
+    /// <summary>True for a picture that tiles; otherwise its edge pixels go on for ever. Set it before drawing.</summary>
     public bool Repeats { get; set; }
 
-    /// <summary>False for a picture that is drawn at about its own size, or changes often. Set it before the first drawing.</summary>
+    /// <summary>False for a picture that is drawn at about its own size, or changes often. Set it before drawing.</summary>
     public bool HasMipmaps { get; set; } = true;
 
     public ReadOnlySpan<Rgba32> Pixels => Produce();

@@ -10,7 +10,8 @@ public readonly record struct View(Point3 Eye, Quaternion Rotation, Matrix4x4 Le
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far)
     {
         var zoom = 1 / MathF.Tan(fieldOfView * Scalar.DegToRad / 2);
-        return new Matrix4x4 { M11 = zoom / aspect, M22 = zoom, M33 = (far + near) / (far - near), M34 = 1, M43 = 2 * far * near / (near - far) };
+        var (depthScale, depthShift) = ((far + near) / (far - near), 2 * far * near / (near - far));
+        return new Matrix4x4 { M11 = zoom / aspect, M22 = zoom, M33 = depthScale, M34 = 1, M43 = depthShift };
     }
 
     public static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far) =>

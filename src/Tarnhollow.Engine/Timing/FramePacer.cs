@@ -6,7 +6,7 @@ public sealed class FramePacer
     /// <summary>After a longer stall, such as a scene load, the lost time is dropped and not raced through.</summary>
     private const int MostUpdates = 8;
 
-    /// <summary>An update may run this early, so that a display's jitter does not give pictures of none and two in turn.</summary>
+    /// <summary>An update may run this early, so that a display's jitter does not make the motion uneven.</summary>
     private const double SlackUpdates = 0.2;
 
     private double _owedUpdates;
