@@ -1,6 +1,6 @@
 namespace Tarnhollow.Ride;
 
-/// <summary>The order of the ride's components within a step; all others come after the bike and before the camera shake.</summary>
+/// <summary>The order of the ride's components within a step; all others come between the bike and the shake.</summary>
 internal static class RideOrder
 {
     public const int Session = -40;

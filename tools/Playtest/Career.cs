@@ -48,7 +48,8 @@ internal static class Career
 
         var ride = GameManager.Instance;
         var type = ride.currentMission.missionType;
-        var rider = new ScriptedRider(game) { SeeksCloseCalls = type is MissionType.Y_Overtakes_in_X_Secs or MissionType.Y_MaxCombo_in_X_Secs };
+        var needsCloseCalls = type is MissionType.Y_Overtakes_in_X_Secs or MissionType.Y_MaxCombo_in_X_Secs;
+        var rider = new ScriptedRider(game) { SeeksCloseCalls = needsCloseCalls };
         var secondsLeft = 0f;
         rider.RideUntil(IsOver, LongestRideSeconds);
         return (ride.isMissionCompleted, FormattableString.Invariant(

@@ -8,7 +8,7 @@ public sealed record EngineTuning(string Bike, int Gears, float FirstGearKmh, fl
     /// <summary>With the standard final drive, a gear runs out at this many km/h divided by its ratio.</summary>
     private const float KmhTimesRatio = 721;
 
-    /// <summary>Each top gear reaches a little beyond the fully upgraded bike, and the one below it ends short of the new one.</summary>
+    /// <summary>Top gear reaches just beyond the fully upgraded bike; the gear below ends short of the new one.</summary>
     public static IReadOnlyList<EngineTuning> All { get; } =
     [
         new("Pipit", Gears: 4, FirstGearKmh: 50, TopGearKmh: 153, Torque: 195),

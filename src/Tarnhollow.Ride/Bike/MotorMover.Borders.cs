@@ -57,7 +57,7 @@ public sealed partial class MotorMover
         cameraShaker.CrashWithSpeed(GetSpeedKmh());
     }
 
-    /// <summary>A bike that has stopped for good scrapes nothing: no sparks fly and no metal shrieks.</summary>
+    /// <summary>A bike that the end of the ride has stopped scrapes nothing.</summary>
     private void StopScraping()
     {
         (isScrapingLeft, isScrapingRight) = (false, false);

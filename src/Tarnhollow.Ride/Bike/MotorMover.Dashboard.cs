@@ -53,8 +53,9 @@ public sealed partial class MotorMover
     {
         var (kmh, mph) = (GetSpeedKmh(), Utility.KmhToMph(GetSpeedKmh()));
         var speedShare = (isAnalogSpeedIndicatorMph ? mph : kmh) / maxAnalogSpeedIndicatorValue;
+        var rpmShare = curRpm / maxAnalogRpmIndicatorValue;
         TurnNeedle(analogSpeedIndicator, analogSpeedIndicatorAngleAtZero, analogSpeedIndicatorAngleAtMax, speedShare);
-        TurnNeedle(analogRpmIndicator, analogRpmIndicatorAngleAtZero, analogRpmIndicatorAngleAtMax, curRpm / maxAnalogRpmIndicatorValue);
+        TurnNeedle(analogRpmIndicator, analogRpmIndicatorAngleAtZero, analogRpmIndicatorAngleAtMax, rpmShare);
         digitalSpeedIndicatorText?.Show((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
         digitalRpmIndicatorText?.Show((int)curRpm);
         digitalGearIndicatorText?.Show(GetGear());

@@ -64,7 +64,8 @@ public sealed partial class MotorMover
 
         Transform.LocalPosition = lastLocalPos with { Y = -wheeliePos.Position.Y };
         handleRotateAmount = Scalar.Lerp(handleRotateAmount, _input.tilt * HandlebarDegrees, HandlebarRate * Clock.DeltaTime);
-        handleWheelTrans?.LocalRotation = Rotations.About(rotateHandleAroundZ ? Vector3.UnitZ : Vector3.UnitY, handleRotateAmount);
+        var axis = rotateHandleAroundZ ? Vector3.UnitZ : Vector3.UnitY;
+        handleWheelTrans?.LocalRotation = Rotations.About(axis, handleRotateAmount);
     }
 
     private void FindLane()

@@ -14,7 +14,8 @@ public sealed class RiderPosture : Component
     private Vector3 _restOffset;
     private Quaternion _restRotation;
 
-    protected override void OnCreate() => (_restOffset, _restRotation) = (Transform.LocalPosition - (Point3)pivot, Transform.LocalRotation);
+    protected override void OnCreate() =>
+        (_restOffset, _restRotation) = (Transform.LocalPosition - (Point3)pivot, Transform.LocalRotation);
 
     protected override void OnFrame()
     {

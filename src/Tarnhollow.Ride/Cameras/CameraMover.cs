@@ -81,7 +81,8 @@ public sealed class CameraMover : Component
         currentLookAngle = Ease(currentLookAngle, targetLookAngle, rate: 4);
 
         var angles = Rotations.Slerp(CameraTrans.Rotation, parentTrans.Rotation, strafeDamping * Clock.DeltaTime).ToEuler();
-        var offset = new Vector3(oldStrafeX, wheelieHeightTarget, forwardDistance + (_camera.FieldOfView - RestFieldOfView) / 120);
+        var forward = forwardDistance + (_camera.FieldOfView - RestFieldOfView) / 120;
+        var offset = new Vector3(oldStrafeX, wheelieHeightTarget, forward);
         CameraTrans.SetPose(parentTrans.Position + offset, Rotations.Euler(angles.X, currentLookAngle, angles.Z));
         if (!isOver)
             audioManagerTrans.LocalPosition = CameraTrans.LocalPosition;

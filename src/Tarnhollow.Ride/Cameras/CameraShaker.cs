@@ -51,7 +51,9 @@ public sealed class CameraShaker : Component
     /// <summary>How far the view swings and turns, and how fast, in radians a second.</summary>
     private readonly record struct Shake(float Metres, float Degrees, float Speed)
     {
-        public Shake Towards(Shake target, float t) =>
-            new(Scalar.Lerp(Metres, target.Metres, t), Scalar.Lerp(Degrees, target.Degrees, t), Scalar.Lerp(Speed, target.Speed, t));
+        public Shake Towards(Shake target, float t) => new(
+            Scalar.Lerp(Metres, target.Metres, t),
+            Scalar.Lerp(Degrees, target.Degrees, t),
+            Scalar.Lerp(Speed, target.Speed, t));
     }
 }

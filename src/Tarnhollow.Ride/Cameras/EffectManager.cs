@@ -59,7 +59,8 @@ public sealed class EffectManager : SceneSingleton<EffectManager>
         if (PlayerDataPref.GameGraphicSetting != (int)GraphicsQuality.Low && !GameStateManager.isRaining)
         {
             speedEffect.Transform.Position = motorMover.GetPosition() + new Vector3(0, 2, 50);
-            speedEffect.EmissionRate = GameStateManager.gameState == GameState.Running ? (int)(motorMover.GetSpeedKmh() * 0.2f) : 0;
+            var isRunning = GameStateManager.gameState == GameState.Running;
+            speedEffect.EmissionRate = isRunning ? (int)(motorMover.GetSpeedKmh() * 0.2f) : 0;
         }
 
         if (motorMover.isScrapingLeft || motorMover.isScrapingRight)

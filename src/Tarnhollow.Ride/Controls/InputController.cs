@@ -92,7 +92,8 @@ public sealed class InputController : SceneSingleton<InputController>
     private void ReadGamepad()
     {
         var dpad = NamedInput.Axis(DpadAxis);
-        tilt = MathF.Abs(dpad) >= DpadDeadZone ? dpad : Math.Clamp(NamedInput.Axis(StickAxis) * SensitivityGain * StickGain, -1, 1);
+        var stick = Math.Clamp(NamedInput.Axis(StickAxis) * SensitivityGain * StickGain, -1, 1);
+        tilt = MathF.Abs(dpad) >= DpadDeadZone ? dpad : stick;
         SetPedals(NamedInput.IsHeld(BrakeButton), NamedInput.IsHeld(ThrottleButton));
     }
 

@@ -17,7 +17,8 @@ public sealed class RideKeys : Component
 
     protected override int ExecutionOrder => RideOrder.Keys;
 
-    private static float Dpad => Math.Clamp(Keyboard.Axis(Key.Left, Key.Right) + Gamepad.Axis(PadButton.DpadLeft, PadButton.DpadRight), -1, 1);
+    private static float Dpad =>
+        Math.Clamp(Keyboard.Axis(Key.Left, Key.Right) + Gamepad.Axis(PadButton.DpadLeft, PadButton.DpadRight), -1, 1);
 
     private static float Stick => Gamepad.Axis(PadAxis.LeftX);
 
@@ -33,12 +34,12 @@ public sealed class RideKeys : Component
         _input = InputController.Instance;
         _fingers =
         [
-            new(() => IsHeld(Key.Left, PadButton.DpadLeft) || Stick < -StickPressPoint, _input.OnLeftButtonPressed, _input.OnLeftButtonReleased),
-            new(() => IsHeld(Key.Right, PadButton.DpadRight) || Stick > StickPressPoint, _input.OnRightButtonPressed, _input.OnRightButtonReleased),
+            new(IsSteeringLeft, _input.OnLeftButtonPressed, _input.OnLeftButtonReleased),
+            new(IsSteeringRight, _input.OnRightButtonPressed, _input.OnRightButtonReleased),
             new(IsThrottling, _input.OnLeftThrottlePressed, _input.OnLeftThrottleReleased),
             new(IsBraking, _input.OnLeftBrakePressed, _input.OnLeftBrakeReleased),
-            new(() => IsRiding && IsHeld(Key.W, PadButton.West), motorMover.StartWheelie, motorMover.EndWheelie),
-            new(() => IsRiding && IsHeld(Key.R, PadButton.North), motorMover.HornPressed, motorMover.HornReleased),
+            new(IsPullingUp, motorMover.StartWheelie, motorMover.EndWheelie),
+            new(IsHorning, motorMover.HornPressed, motorMover.HornReleased),
         ];
     }
 
@@ -53,6 +54,15 @@ public sealed class RideKeys : Component
             (_input.isHandlebarPressed, _input.handlebarTilt) = (turn != 0, turn);
         _holdsHandlebar = turn != 0;
     }
+
+    private static bool IsSteeringLeft() => IsHeld(Key.Left, PadButton.DpadLeft) || Stick < -StickPressPoint;
+
+    private static bool IsSteeringRight() => IsHeld(Key.Right, PadButton.DpadRight) || Stick > StickPressPoint;
+
+    private static bool IsHorning() => IsRiding && IsHeld(Key.R, PadButton.North);
+
+    /// <summary>A pause starts no wheelie, and ends none.</summary>
+    private bool IsPullingUp() => (IsRiding || motorMover.IsWheeling) && IsHeld(Key.W, PadButton.West);
 
     private static bool IsThrottling() => IsHeld(Key.Up, PadButton.RightTrigger);
 

@@ -28,7 +28,8 @@ public sealed partial class GameManager
 
     private bool IsGoalReached => currentMission.missionType switch
     {
-        MissionType.Finish_in_Time or MissionType.Y_Distance_in_X_Secs => distanceInMeters >= currentMission.totalDistanceInMeters,
+        MissionType.Finish_in_Time or MissionType.Y_Distance_in_X_Secs =>
+            distanceInMeters >= currentMission.totalDistanceInMeters,
         MissionType.Y_Overtakes_in_X_Secs => overtakeCount >= currentMission.targetCount,
         MissionType.Y_MaxCombo_in_X_Secs => combo >= currentMission.targetCount,
         _ => false,

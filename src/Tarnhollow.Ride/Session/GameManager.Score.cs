@@ -91,7 +91,8 @@ public sealed partial class GameManager
         if (style is { IsWheeling: true, Kmh: >= CatwalkKmh })
             catwalkerTimer += dt;
         TimeStretch(style.IsFast, ref curHighSpeedTimer, ref totalHighSpeedTimer);
-        TimeStretch(style is { IsOpposite: true, Kmh: >= SlowestOpposingKmh }, ref curOpposingLaneTimer, ref totalOpposingLaneTimer);
+        var isOpposing = style is { IsOpposite: true, Kmh: >= SlowestOpposingKmh };
+        TimeStretch(isOpposing, ref curOpposingLaneTimer, ref totalOpposingLaneTimer);
     }
 
     private static void TimeStretch(bool goesOn, ref float stretchSeconds, ref float totalSeconds)

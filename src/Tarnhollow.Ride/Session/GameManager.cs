@@ -42,7 +42,8 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         else
             timeLeft = TimeTrialSeconds;
 
-        TrafficManager.Instance.SetTrafficSegment(TrafficSegment.NameFor(GameStateManager.location, GameStateManager.difficultyMode));
+        var segment = TrafficSegment.NameFor(GameStateManager.location, GameStateManager.difficultyMode);
+        TrafficManager.Instance.SetTrafficSegment(segment);
         Globals.gamesPlayed++;
         PlayerStats.gamesPlayedAfterLastAd++;
     }
@@ -74,14 +75,15 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private void LayCourse()
     {
+        var metres = currentMission.totalDistanceInMeters;
         for (var i = 1; i <= currentMission.cpCount; i++)
         {
-            var z = currentMission.totalDistanceInMeters / (currentMission.cpCount + 1) * i;
+            var z = metres / (currentMission.cpCount + 1) * i;
             checkPointTemplate.Create().Transform.LocalPosition = new Point3(0, CheckpointHeight, z);
             checkPointZList.Add(z);
             checkPointPassedList.Add(false);
         }
 
-        finishLineTemplate.Create().Transform.LocalPosition = new Point3(0, FinishLineHeight, currentMission.totalDistanceInMeters);
+        finishLineTemplate.Create().Transform.LocalPosition = new Point3(0, FinishLineHeight, metres);
     }
 }

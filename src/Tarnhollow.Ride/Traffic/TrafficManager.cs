@@ -30,8 +30,8 @@ public sealed partial class TrafficManager : SceneSingleton<TrafficManager>
     private int curChangeLaneNo;
 
     /// <summary>An unknown name leaves the layout as it is.</summary>
-    public void SetTrafficSegment(string name) => activeTrafficSegment =
-        MainTrafficManager.Instance.trafficSegmentTypes.FirstOrDefault(segment => segment.segmentName == name) ?? activeTrafficSegment;
+    public void SetTrafficSegment(string name) => activeTrafficSegment = MainTrafficManager.Instance.trafficSegmentTypes
+        .FirstOrDefault(segment => segment.segmentName == name) ?? activeTrafficSegment;
 
     public TrafficSegment GetTrafficSegment() => activeTrafficSegment;
 
@@ -141,7 +141,8 @@ public sealed partial class TrafficManager : SceneSingleton<TrafficManager>
             if (!IsLaneAvailableOnPoint(lane, isOncoming, z))
                 continue;
 
-            vehicle.trafficMover.Activate(lane, isOncoming, lanes[lane], 0, z, canChangeLane: !isOncoming && IsLaneChangersTurn());
+            var canChangeLane = !isOncoming && IsLaneChangersTurn();
+            vehicle.trafficMover.Activate(lane, isOncoming, lanes[lane], 0, z, canChangeLane);
             return;
         }
     }

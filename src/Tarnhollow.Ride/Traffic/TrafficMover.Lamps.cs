@@ -44,7 +44,8 @@ public sealed partial class TrafficMover
             return;
 
         _shadow.Owner.SetActive(false);
-        (_shadowOffset, _shadowWidth) = (_shadow.LocalPosition.ToVector3(), _shadow.LocalScale.X);
+        var offset = _shadow.LocalPosition.ToVector3();
+        (_shadowOffset, _shadowWidth) = (Vector3.Abs(offset) with { Y = offset.Y }, _shadow.LocalScale.X);
     }
 
     private void ResetLamps()
@@ -60,7 +61,7 @@ public sealed partial class TrafficMover
     {
         var facing = isOnOppositeLane ? -1 : 1;
         var side = WeatherManager.Instance.GetActiveWeather()?.sunOrientation == SunOrientation.Right ? -facing : facing;
-        _shadow?.LocalPosition = new Point3(side * MathF.Abs(_shadowOffset.X), _shadowOffset.Y, -facing * MathF.Abs(_shadowOffset.Z));
+        _shadow?.LocalPosition = _shadowOffset * new Vector3(side, 1, -facing);
         _shadow?.LocalScale = _shadow.LocalScale with { X = -side * _shadowWidth };
     }
 

@@ -63,7 +63,9 @@ public sealed partial class TrafficMover : Component
         Transform.LocalPosition = new Point3(x, y, z);
         Transform.LocalRotation = Rotations.Euler(0, isOppositeLane ? 180 : 0, 0);
         var topSpeed = motorMover.GetMaxSpeed();
-        targetSpeed = curSpeed = isOppositeLane ? Speeds.FromKmh(OncomingKmh) : Chance.Range((int)(topSpeed * 0.2f), (int)(topSpeed * 0.5f));
+        targetSpeed = curSpeed = isOppositeLane
+            ? Speeds.FromKmh(OncomingKmh)
+            : Chance.Range((int)(topSpeed * 0.2f), (int)(topSpeed * 0.5f));
         PlaceShadow();
 
         Owner.SetActive(true);
@@ -128,8 +130,8 @@ public sealed partial class TrafficMover : Component
     {
         var hasJustPassed = ahead < -2 && ahead + frontLength > -3.5f;
         var isClose = MathF.Abs(GetPosX() - motorMover.GetPosX()) < halfWidth + motorHalfWidth + CloseCallGap;
-        var counts = GameStateManager.motorState == MotorState.Going && motorMover.GetSpeedKmh() > GameStateManager.minOvertakeSpeed;
-        if (hasGivenOvertakeScore || !hasJustPassed || !isClose || !counts)
+        var isFast = motorMover.GetSpeedKmh() > GameStateManager.minOvertakeSpeed;
+        if (hasGivenOvertakeScore || !hasJustPassed || !isClose || !isFast || GameStateManager.motorState != MotorState.Going)
             return;
 
         AudioManager.Instance.PlayTrafficPass();

@@ -18,7 +18,8 @@ public sealed class TrafficSegment
     /// <summary>True when traffic keeps left on a road where that matters.</summary>
     public bool IsMirrored => hasOppositeLanes && Globals.driveOnLeft;
 
-    public static string NameFor(Location location, DifficultyMode road) => $"{(location == Location.City ? "City" : "Generic")}_{road}";
+    public static string NameFor(Location location, DifficultyMode road) =>
+        $"{(location == Location.City ? "City" : "Generic")}_{road}";
 
     /// <summary>The lanes that one direction of traffic drives in.</summary>
     public float[] LanesFor(bool isOncoming) => isOncoming != IsMirrored ? oppositeLanes : lanes;

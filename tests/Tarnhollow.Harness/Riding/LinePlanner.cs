@@ -56,13 +56,16 @@ internal sealed class LinePlanner
         foreach (var entry in TrafficManager.Instance.trafficVehicles)
         {
             var vehicle = entry.trafficMover;
-            var closing = (bike.curSpeed + (vehicle.isOnOppositeLane ? vehicle.curSpeed : -vehicle.curSpeed)) * Clock.FrameSeconds;
+            var velocity = vehicle.isOnOppositeLane ? -vehicle.curSpeed : vehicle.curSpeed;
+            var closing = (bike.curSpeed - velocity) * Clock.FrameSeconds;
             if (!vehicle.isActive || closing == 0)
                 continue;
 
             var ahead = (float)(vehicle.GetPosZ() - bike.GetPosZ());
-            var reach = MathF.CopySign(vehicle.frontLength + bike.frontLength + LengthwiseGap + MathF.Abs(ahead) * 0.03f, closing);
-            var (first, last) = (MathF.Max((ahead - reach) / closing, 0), MathF.Min((ahead + reach) / closing, HorizonFrames - 1));
+            var slack = LengthwiseGap + MathF.Abs(ahead) * 0.03f;
+            var reach = MathF.CopySign(vehicle.frontLength + bike.frontLength + slack, closing);
+            var first = MathF.Max((ahead - reach) / closing, 0);
+            var last = MathF.Min((ahead + reach) / closing, HorizonFrames - 1);
             if (first <= last)
                 _meetings.Add(new Meeting(vehicle, (int)first, (int)last));
         }

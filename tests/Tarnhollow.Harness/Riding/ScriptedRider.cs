@@ -30,7 +30,8 @@ public sealed class ScriptedRider(TestGame game)
     }
 
     /// <summary>Rides until a condition holds, and fails when it does not within the given seconds.</summary>
-    public void RideUntil(Func<bool> condition, float withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void RideUntil(
+        Func<bool> condition, float withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         game.RunUntil(
             () =>
             {

@@ -30,7 +30,9 @@ internal sealed class TestRide : IDisposable
 
     public TrafficManager Traffic => TrafficManager.Instance;
 
-    public IEnumerable<TrafficMover> OnRoad => Traffic.trafficVehicles.Select(entry => entry.trafficMover).Where(car => car.isActive);
+    public IEnumerable<TrafficMover> Pool => Traffic.trafficVehicles.Select(entry => entry.trafficMover);
+
+    public IEnumerable<TrafficMover> OnRoad => Pool.Where(car => car.isActive);
 
     public static void TwoWay() => GameStateManager.difficultyMode = DifficultyMode.TwoWay;
 
@@ -53,10 +55,12 @@ internal sealed class TestRide : IDisposable
     }
 
     /// <summary>Puts a vehicle into a lane ahead of the bike, which starts in lane 2 of a one-way road.</summary>
-    public TrafficMover Place(int lane, float ahead, float kmh, bool oncoming = false, float? x = null, HornType kind = HornType.Car)
+    public TrafficMover Place(
+        int lane, float ahead, float kmh, bool oncoming = false, float? x = null, HornType kind = HornType.Car)
     {
-        var vehicle = Traffic.trafficVehicles.Select(entry => entry.trafficMover).First(car => !car.isActive && car.hornType == kind);
-        vehicle.Activate(lane, oncoming, x ?? Traffic.GetTrafficSegment().LanesFor(oncoming)[lane], 0, Bike.GetPosZ() + ahead, false);
+        var vehicle = Pool.First(car => !car.isActive && car.hornType == kind);
+        x ??= Traffic.GetTrafficSegment().LanesFor(oncoming)[lane];
+        vehicle.Activate(lane, oncoming, x.Value, 0, Bike.GetPosZ() + ahead, canChangeLane: false);
         vehicle.curSpeed = vehicle.targetSpeed = Speeds.FromKmh(kmh);
         return vehicle;
     }
@@ -65,7 +69,8 @@ internal sealed class TestRide : IDisposable
     public void Pass(float kmh, float gap = 0.5f)
     {
         var car = Place(lane: 0, ahead: 10, kmh: 0);
-        car.Transform.LocalPosition = car.Transform.LocalPosition with { X = Bike.GetPosX() + Bike.halfWidth + gap + car.halfWidth };
+        var x = Bike.GetPosX() + Bike.halfWidth + gap + car.halfWidth;
+        car.Transform.LocalPosition = car.Transform.LocalPosition with { X = x };
         Cruise(kmh, seconds: 20 / Speeds.FromKmh(kmh));
         car.Deactivate(decreaseVehicleCount: true);
     }

@@ -10,7 +10,7 @@ using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Content.Templates.Riding;
 
-/// <summary>A bike as it is ridden: its model as the garage left it, its engine, the rider's eye and the box that meets traffic.</summary>
+/// <summary>A bike as it is ridden: its model as the garage left it, its engine, the rider's eye and its trigger.</summary>
 internal static class RideBike
 {
     public static SceneObject Build(EngineTuning tuning)

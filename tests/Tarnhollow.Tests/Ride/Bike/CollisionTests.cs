@@ -101,7 +101,8 @@ public sealed class CollisionTests
         ride.Game.Run(1.75f);
         Assert.Equal(MotorState.Blinking, GameStateManager.motorState);
         ride.Game.Run(0.1f);
-        Assert.Equal((MotorState.Going, MotorMover.StartX, 20), (GameStateManager.motorState, bike.GetPosX(), bike.GetSpeedKmh()));
+        Assert.Equal(MotorState.Going, GameStateManager.motorState);
+        Assert.Equal((MotorMover.StartX, 20), (bike.GetPosX(), bike.GetSpeedKmh()));
         Assert.All(bike.allRenderers, renderer => Assert.True(renderer.Enabled));
         Assert.InRange(Point3.Distance(camera.Position, bike.GetPosition()), 0.5, 2);
     }

@@ -78,7 +78,8 @@ public sealed class MotionTests
     [InlineData(true, Key.Right)]
     public void TheOppositeLanesLieAcrossTheCentreLineFromTheStart(bool driveOnLeft, Key across)
     {
-        using var ride = new TestRide(prepare: () => (Globals.driveOnLeft, GameStateManager.difficultyMode) = (driveOnLeft, DifficultyMode.TwoWay));
+        using var ride = new TestRide(prepare: () =>
+            (Globals.driveOnLeft, GameStateManager.difficultyMode) = (driveOnLeft, DifficultyMode.TwoWay));
         Assert.Equal((false, 0), (ride.Bike.isOnOppositeLane, ride.Bike.laneId));
 
         ride.Hold(across, until: () => MathF.Abs(ride.Bike.GetPosX()) > 3.2f);
@@ -97,7 +98,7 @@ public sealed class MotionTests
         });
 
         var materials = ride.Bike.allRenderers.Select(renderer => renderer.Material).ToList();
-        Assert.Contains(materials, material => material.PaintColor == Color.FromRgb(0x123456) && material.Texture == Decals.Picture(3));
+        Assert.Contains(materials, paint => paint.PaintColor == Color.FromRgb(0x123456) && paint.Texture == Decals.Picture(3));
         Assert.Contains(Resources.Require<Material>("_GloveMats/GloveMat5"), materials);
     }
 }

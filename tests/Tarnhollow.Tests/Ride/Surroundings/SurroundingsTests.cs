@@ -16,17 +16,18 @@ public sealed class SurroundingsTests
     [InlineData("map3Night", Location.Winter, false, true, false)]
     public void RainSnowAndFlareFollowPlaceTimeAndSetting(string map, Location location, bool effects, bool rains, bool snows)
     {
-        using var ride = new TestRide(prepare: () => (GameStateManager.location, Globals.showWeatherEffects) = (location, effects), map: map);
+        using var ride = new TestRide(map: map, prepare: () =>
+            (GameStateManager.location, Globals.showWeatherEffects) = (location, effects));
         var draws = Enumerable.Range(0, 100).Select(_ =>
         {
             WeatherManager.Instance.SetRandomWeather();
-            return (Rain: GameStateManager.isRaining, Snow: GameStateManager.isSnowing, Flare: GameStateManager.isLensFlareActive);
+            return (GameStateManager.isRaining, GameStateManager.isSnowing, GameStateManager.isLensFlareActive);
         }).ToList();
 
-        Assert.Equal((rains, snows), (draws.Any(draw => draw.Rain), draws.Any(draw => draw.Snow)));
-        Assert.Equal(map == "map3Night", draws.All(draw => draw.Rain));
+        Assert.Equal((rains, snows), (draws.Any(draw => draw.isRaining), draws.Any(draw => draw.isSnowing)));
+        Assert.Equal(map == "map3Night", draws.All(draw => draw.isRaining));
         Assert.Equal(map == "map3Night", ride.Bike.spotLight!.IsActiveAndEnabled);
-        Assert.False(location == Location.City && draws.Any(draw => draw.Flare));
+        Assert.False(location == Location.City && draws.Any(draw => draw.isLensFlareActive));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class TrafficTests
     [InlineData(GameMode.Relax, DifficultyMode.OneWay, 0, 5, 5)]
     public void TheWantedCountFollowsRoadBikeAndMode(GameMode mode, DifficultyMode road, int bike, int least, int most)
     {
-        using var ride = new TestRide(mode, () => (GameStateManager.difficultyMode, GameStateManager.selectedMotorIndex) = (road, bike));
+        using var ride = new TestRide(mode, () =>
+            (GameStateManager.difficultyMode, GameStateManager.selectedMotorIndex) = (road, bike));
         Assert.Equal((least, most), (ride.Traffic.minNumberOfTrafficVehicles, ride.Traffic.maxNumberOfTrafficVehicles));
     }
 
@@ -102,13 +103,13 @@ public sealed class TrafficTests
     public void EveryVehicleHasItsLampsAndEveryBikeFitsBetweenTwoCars()
     {
         using var ride = new TestRide();
-        var pool = ride.Traffic.trafficVehicles.Select(entry => entry.trafficMover).ToList();
+        var pool = ride.Pool.ToList();
         var widestBike = BikeModels.Names.Max(name => BikeModels.Build(name, BikeVersion.Town).Stance.HalfWidth);
         string[] lamps = ["stop", "shortlight", "backlight", "signal"];
 
         Assert.True(pool.Count >= 18);
         Assert.All(pool, car => Assert.All(lamps, lamp => Assert.NotNull(car.Transform.Find($"{lamp}_left"))));
         Assert.All(pool, car => Assert.All(lamps, lamp => Assert.NotNull(car.Transform.Find($"{lamp}_right"))));
-        Assert.All(pool.Where(car => car.hornType == HornType.Car), car => Assert.True(car.halfWidth + widestBike < Road.LaneWidth / 2, $"{car}"));
+        Assert.DoesNotContain(pool, car => car.hornType == HornType.Car && car.halfWidth + widestBike >= Road.LaneWidth / 2);
     }
 }
