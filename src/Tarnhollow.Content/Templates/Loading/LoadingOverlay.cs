@@ -29,7 +29,8 @@ public static class LoadingOverlay
         var content = screen.Group("Content", At.Fill()).Hidden();
         content.FadeIn(FadeSeconds).WhenEnabled();
         LoadingPicture.Build(content);
-        content.Bar("Bar", At.Center(0, -306, 320, 12), Theme.Accent, amount: 1).RectTransform
+        var track = content.Surface("Track", At.Center(0, -306, 320, 12), Plates.Capsule, Color.White.WithAlpha(0.16f));
+        track.RectTransform.BarFill("Fill", Theme.Accent, amount: 1).RectTransform
             .Animate(EAnimation.FillAmount, default, seconds: 0.6f).Eased(Ease.OutSine).WhenEnabled();
 
         return screen.Owner.Add(new LoadingScene
