@@ -31,12 +31,12 @@ public sealed class DDOL : Component
 
     protected override void OnCreate()
     {
+        Owner.Add(new PauseRelay(this));
         if (_instance.IsPresent() && _instance != this)
             return;
 
         _instance = this;
         Owner.KeepAcrossScenes();
-        Owner.Add(new PauseRelay(this));
     }
 
     protected override void OnFrame() => OnFrameE?.Invoke();
