@@ -1,0 +1,72 @@
+using System.Globalization;
+using Tarnhollow.Common.Interface;
+using Tarnhollow.Engine.Tweening;
+using Tarnhollow.Engine.Ui;
+using Tarnhollow.Ride.PlayerData;
+using Tarnhollow.Ride.Texts;
+
+namespace Tarnhollow.Ride.Display;
+
+// The count from three that starts a ride, and resumes it after a pause or a continue. It runs on real time.
+public sealed partial class UIController
+{
+    private const int CountdownSeconds = 3;
+    private const float GoSeconds = 0.4f;
+    private const float GoScale = 3;
+
+    public required Label txtCountTime;
+    public required CanvasGroup timerCvg;
+
+    private bool blinkMotorAfterCountdown;
+    private Tween? _goFade;
+
+    public void StartCountAndRun() => StartRoutine(CountAndRun());
+
+    private IEnumerator<Wait> CountAndRun()
+    {
+        Session.isCountTime = true;
+        _goFade?.Kill();
+        txtCountTime.Color = txtCountTime.Color.WithAlpha(1);
+        txtCountTime.Transform.LocalScale = Vector3.One;
+        timerCvg.Alpha = 1;
+        txtCountTime.Owner.Show();
+
+        for (var count = CountdownSeconds; count > 0; count--)
+        {
+            txtCountTime.Text = count.ToString(CultureInfo.InvariantCulture);
+            yield return Wait.RealSeconds(1);
+        }
+
+        Go();
+        if (Session.isOnFirstCountdown)
+            ShowRideGoals();
+        uiMoveGroup.ObjDistance.Show();
+        uiMoveGroup.ShowReadouts();
+        Session.isCountTime = false;
+    }
+
+    private void Go()
+    {
+        txtCountTime.Text = LanguageHelper.GetGoText();
+        _goFade = Tweens.Sequence(this)
+            .Append(txtCountTime.Transform.TweenScale(GoScale, GoSeconds))
+            .Join(timerCvg.TweenAlpha(0, GoSeconds))
+            .SetUnscaled()
+            .OnComplete(txtCountTime.Owner.Hide);
+
+        GameStateManager.gameState = GameState.Running;
+        Utility.ResumeGame(unPauseAud: true);
+        if (blinkMotorAfterCountdown)
+            MotorMover.BlinkMotor();
+        blinkMotorAfterCountdown = false;
+    }
+
+    private void ShowRideGoals()
+    {
+        uiMoveGroup.ObjTimeLeft.SetActive(HasClock);
+        uiMoveGroup.ObjScore.SetActive(Mode != GameMode.Relax);
+        if (Mode == GameMode.Career)
+            missionPanel.ActivateMissionPanel();
+        Session.isOnFirstCountdown = false;
+    }
+}
