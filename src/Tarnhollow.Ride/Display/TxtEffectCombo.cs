@@ -59,7 +59,7 @@ public sealed class TxtEffectCombo : Component
             return;
 
         FitDigitsOf(seconds);
-        (currentTxt ?? ShowNextFigure()).Txt.SetNumber(seconds, "0.0s");
+        (currentTxt ?? ShowNextFigure()).Txt.SetNumber(seconds, "F1", suffix: "s");
     }
 
     public void HideAll()
@@ -123,7 +123,7 @@ public sealed class TxtEffectCombo : Component
 
         var swap = Tweens.Sequence(this).AppendInterval(StepSeconds);
         if (currentTxt is { } last)
-            swap.Join(last.Txt.Transform.TweenScale(maxScale, StepSeconds)).Join(last.Cvg.TweenAlpha(0, StepSeconds));
+            swap.Join(last.Txt.Transform.TweenScale(maxScale, StepSeconds)).Join(last.Cvg.TweenFade(0, StepSeconds));
         _swap = swap.Append(next.Txt.Transform.TweenScale(1, StepSeconds));
         return currentTxt = next;
     }

@@ -39,6 +39,6 @@ public sealed class TxtMover : UIMover
         Transform.LocalPosition = new Point3(x, startPos.LocalPosition.Y + Scatter, 0);
         cvg.InvCvg();
         Transform.TweenMoveY((float)endPos.LocalPosition.Y + Scatter, FlightSeconds, local: true);
-        cvg.TweenAlpha(0, FlightSeconds).SetEase(Ease.InCubic).OnComplete(() => onComplete?.Invoke(this));
+        cvg.TweenFade(0, FlightSeconds).SetEase(Ease.InCubic).OnComplete(() => onComplete?.Invoke(this));
     }
 }

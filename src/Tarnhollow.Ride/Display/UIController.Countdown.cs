@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarnhollow.Common.Interface;
 using Tarnhollow.Engine.Tweening;
 using Tarnhollow.Engine.Ui;
@@ -26,14 +25,14 @@ public sealed partial class UIController
     {
         Session.isCountTime = true;
         _goFade?.Kill();
-        txtCountTime.Color = txtCountTime.Color.WithAlpha(1);
+        txtCountTime.Alpha = 1;
         txtCountTime.Transform.LocalScale = Vector3.One;
         timerCvg.Alpha = 1;
         txtCountTime.Owner.Show();
 
         for (var count = CountdownSeconds; count > 0; count--)
         {
-            txtCountTime.Text = count.ToString(CultureInfo.InvariantCulture);
+            txtCountTime.SetNumber(count);
             yield return Wait.RealSeconds(1);
         }
 
@@ -50,7 +49,7 @@ public sealed partial class UIController
         txtCountTime.Text = LanguageHelper.GetGoText();
         _goFade = Tweens.Sequence(this)
             .Append(txtCountTime.Transform.TweenScale(GoScale, GoSeconds))
-            .Join(timerCvg.TweenAlpha(0, GoSeconds))
+            .Join(timerCvg.TweenFade(0, GoSeconds))
             .SetUnscaled()
             .OnComplete(txtCountTime.Owner.Hide);
 

@@ -26,6 +26,8 @@ public sealed partial class GameManager
     public float delayGameOver = 3;
     public bool deactiveBtn;
 
+    public bool HasIdledOut => endlessNonThrottleTime >= IdleLimitSeconds;
+
     private bool IsGoalReached => currentMission.missionType switch
     {
         MissionType.Finish_in_Time or MissionType.Y_Distance_in_X_Secs =>

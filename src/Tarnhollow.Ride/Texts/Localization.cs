@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tarnhollow.Engine.Ui.Text;
 
 namespace Tarnhollow.Ride.Texts;
 
@@ -39,8 +40,9 @@ public static class Localization
     /// <summary>The game's language for a device's culture.</summary>
     public static string LanguageOf(CultureInfo culture) => LanguagesByCode.GetValueOrDefault(culture.TwoLetterISOLanguageName, English);
 
-    /// <summary>The text of a key; in English when the language lacks it, and the key itself when English does too.</summary>
-    public static string Get(string key) => Find(Language, key) ?? Find(English, key) ?? key;
+    /// <summary>The text of a key; in English when the language lacks it or no font has its letters; else the key.</summary>
+    public static string Get(string key) =>
+        Language != English && Find(Language, key) is { } text && Fonts.CanDraw(text) ? text : Find(English, key) ?? key;
 
     private static string? Find(string language, string key) =>
         Resources.Require<TextTable>(TextTable.ResourcePath).GetValueOrDefault(language)?.GetValueOrDefault(key);
