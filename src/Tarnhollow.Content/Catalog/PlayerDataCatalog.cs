@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Tarnhollow.Content.Scenes;
+using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Texts;
 
 namespace Tarnhollow.Content.Catalog;
@@ -8,6 +10,9 @@ internal static class PlayerDataCatalog
 {
     public static void AddTo(GameDefinition game)
     {
-        game.AddResource(TextTable.ResourcePath, () => JsonSerializer.Deserialize<TextTable>(ContentFiles.ReadText("Tables/texts.json"))!);
+        game.AddScene(Utility.LoadingSceneName, ProgressScene.Build);
+        game.AddResource(TextTable.ResourcePath, ReadTexts);
     }
+
+    private static TextTable ReadTexts() => JsonSerializer.Deserialize<TextTable>(ContentFiles.ReadText("Tables/texts.json"))!;
 }

@@ -8,6 +8,7 @@ namespace Tarnhollow.Ride.Display;
 public sealed class InfoUI : Component
 {
     private const float GaugeFillAtMaxRpm = 0.9f;
+    private const float UrgentSeconds = 10;
 
     public required Label txtScore;
     public required Label txtDistance;
@@ -15,6 +16,9 @@ public sealed class InfoUI : Component
     public required Label txtTime;
     public required Label txtGear;
     public required Image imgSpeed;
+
+    /// <summary>The colour of a clock that is about to run out.</summary>
+    public required Color urgentColor;
 
     protected override void OnPhysicsStep()
     {
@@ -28,7 +32,7 @@ public sealed class InfoUI : Component
         txtSpeed.SetNumber((int)Utility.InPlayerUnits(bike.GetSpeedKmh()));
         txtGear.SetNumber(bike.GetGear());
         imgSpeed.FillAmount = bike.GetRpm() / bike.GetMaxRpm() * GaugeFillAtMaxRpm;
-        if (UIController.Instance.UiMoveGroup.ObjTimeLeft.IsActiveSelf)
-            txtTime.SetNumber(session.timeLeft, "F1");
+        txtTime.SetNumber(session.timeLeft, "F1");
+        txtTime.Color = session.timeLeft < UrgentSeconds ? urgentColor : Color.White;
     }
 }

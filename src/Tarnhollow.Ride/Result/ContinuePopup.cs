@@ -26,6 +26,7 @@ public sealed class ContinuePopup : Component
     public required FreeBtn freeBtn;
     public required Label continueReasonTxt;
     public required Label continuePriceTxt;
+    public required Label balanceTxt;
     public required Image fillTime;
     public required TweenSequenceCustom anim;
     public float maxContinueTimer = 10;
@@ -42,6 +43,7 @@ public sealed class ContinuePopup : Component
         continueReasonTxt.Text = EndReason.Text;
         continuePriceTxt.SetNumber(Utility.GetContinuePrice());
         continuePriceTxt.Color = CanAfford ? Color.White : UnaffordableColor;
+        balanceTxt.Text = Kestra_Master.AbbreviateNumber(PlayerDataPref.totalGem);
 
         isContinueActive = true;
         continueTimer = maxContinueTimer;

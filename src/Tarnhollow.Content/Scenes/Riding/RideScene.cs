@@ -1,3 +1,4 @@
+using Tarnhollow.Content.Templates.Display;
 using Tarnhollow.Content.Templates.Riding;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Engine.Physics;
@@ -5,7 +6,6 @@ using Tarnhollow.Ride;
 using Tarnhollow.Ride.Bike;
 using Tarnhollow.Ride.Cameras;
 using Tarnhollow.Ride.Controls;
-using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.Session;
 using Tarnhollow.Ride.Surroundings;
 using Tarnhollow.Ride.Traffic;
@@ -41,7 +41,7 @@ internal static class RideScene
         BuildRoad(map, weather);
         BuildTraffic(weather);
         BuildEffects();
-        new SceneObject("UIController").Add<UIController>();
+        RideDisplay.Build();
     }
 
     /// <summary>Gives the sky's camera.</summary>

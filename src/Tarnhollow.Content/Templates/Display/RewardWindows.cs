@@ -1,0 +1,39 @@
+using Tarnhollow.Content.Kit;
+using Tarnhollow.Engine.Input;
+using Tarnhollow.Engine.Ui;
+using Tarnhollow.Menus.Rewards;
+
+namespace Tarnhollow.Content.Templates.Display;
+
+/// <summary>The menu's host of reward popups, with the one that shows a new bike.</summary>
+public static class RewardWindows
+{
+    /// <summary>Build it after the screens that it is to cover.</summary>
+    public static RewardPanel Build(RectTransform screen)
+    {
+        var host = screen.Group("Rewards", At.Fill());
+        var stage = host.Group("New bike", At.Fill());
+        var popup = stage.Popup("Popup", "NEW BIKE", 600, 540);
+        popup.Root.Hidden();
+
+        var showcase = popup.Body.Well("Showcase", At.TopBand(0, 270));
+        showcase.Owner.Add<Mask>();
+        showcase.Rays("Rays", At.Size(620, 620), Theme.Gold.WithAlpha(0.4f));
+        showcase.Glow("Glow", At.Size(520, 300), Theme.Accent.WithAlpha(0.45f));
+
+        var newBike = stage.Owner.Add(new UnlockFeaturePopup
+        {
+            icon = showcase.Picture("Bike", At.Size(400, 240), null),
+            txtContent = popup.Body.Text("Message", At.TopBand(278, 72, side: 16), "", Lettering.Body),
+        });
+        popup.Close.Does(newBike.Hide);
+        popup.Body.PrimaryButton("Great", At.Bottom(0, Theme.Gap, 240, Theme.ButtonHeight), "GREAT!")
+            .Hotkey(Key.Enter, PadButton.South).Does(newBike.Hide);
+
+        return host.Owner.Add(new RewardPanel
+        {
+            unlockFeaturePopup = newBike,
+            featurePopupAnim = stage.Staggered(popup.Root.FadeIn(), popup.Window.PopIn(fromScale: 0.6f)),
+        });
+    }
+}

@@ -1,0 +1,75 @@
+using Tarnhollow.Engine.Input;
+using Tarnhollow.Harness;
+using Tarnhollow.Ride.Display;
+using Tarnhollow.Ride.PlayerData;
+using Tarnhollow.Ride.Session;
+
+namespace Tarnhollow.Playtest.Touring;
+
+/// <summary>A mission by day from countdown to result, and an endless ride by night up to the offer to continue.</summary>
+internal static class RideLeg
+{
+    private static GameManager Session => GameManager.Instance;
+
+    private static UIController Display => UIController.Instance;
+
+    public static void Walk(Stage stage)
+    {
+        using var game = PlayerGame.Start(start: stage.Start);
+        RideMission(stage, game);
+        RideIntoTheNight(stage, game);
+    }
+
+    private static void RideMission(Stage stage, TestGame game)
+    {
+        PlayerDataPref.CurrentMission = 1;
+        game.StartRide(GameMode.Career);
+        game.Run(1.5f);
+        stage.Snapshot("ride-countdown");
+
+        var rider = ScriptedRider.Mount();
+        game.Run(6);
+        stage.Snapshot("ride-mission");
+        game.RunUntil(() => Session.combo >= 2 || Session.gamePlayTime > 30, withinSeconds: 40);
+        game.Run(0.3f);
+        stage.Snapshot("ride-day");
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        stage.Snapshot("ride-pause");
+        game.Press(Key.Enter);
+
+        game.RunUntil(() => Display.finish.Owner.IsActiveInHierarchy, withinSeconds: 90);
+        rider.Dismount();
+        game.Run(1);
+        stage.Snapshot("ride-banner");
+        game.RunUntil(() => Display.gameOverPanel.Owner.IsActiveSelf);
+        game.Run(2);
+        stage.Snapshot("ride-result");
+    }
+
+    private static void RideIntoTheNight(Stage stage, TestGame game)
+    {
+        GameStateManager.difficultyMode = DifficultyMode.TwoWay;
+        game.StartRide(GameMode.Endless, Utility.NightScene);
+        var rider = ScriptedRider.Mount();
+        game.Run(22);
+        stage.Snapshot("ride-night");
+
+        InputFeed.SetKey(Key.W, down: true);
+        game.Run(1.6f);
+        stage.Snapshot("ride-wheelie");
+        InputFeed.SetKey(Key.W, down: false);
+        rider.Dismount();
+
+        InputFeed.SetKey(Key.Up, down: true);
+        InputFeed.SetKey(Key.Left, down: true);
+        game.RunUntil(() => Session.motorMover.isCrashed, withinSeconds: 60);
+        game.Run(0.6f);
+        stage.Snapshot("ride-crash");
+
+        game.RunUntil(() => Display.continuePopup.isContinueActive);
+        game.Run(3);
+        stage.Snapshot("ride-continue");
+    }
+}
