@@ -10,10 +10,11 @@ public static class PlayerGame
     public const string Scene = "PlayerData";
 
     /// <summary>Starts the game with the player's data loaded; without a setup, also without the ad layer.</summary>
-    public static TestGame Start(GameSetup? setup = null)
+    /// <param name="start">Starts the game in place of <see cref="TestGame.Start"/>: in a window, say.</param>
+    public static TestGame Start(GameSetup? setup = null, Func<GameSetup, TestGame>? start = null)
     {
         var basis = setup ?? new GameSetup { RunStartUpSteps = false };
-        var game = TestGame.Start(basis with
+        var game = (start ?? TestGame.Start)(basis with
         {
             FirstScene = Scene,
             Prepare = (definition, prepared) =>

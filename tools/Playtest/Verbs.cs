@@ -8,7 +8,7 @@ internal static class Verbs
 {
     public static IReadOnlyList<Verb> All { get; } =
     [
-        new("tour", "DIR [LEG]", "pictures every screen, reached by pointer and keys", Tour.Run),
+        new("tour", "DIR [LEG] [SIZE]", "pictures every screen, reached by pointer and keys", Tour.Run),
         new("gallery", "DIR [ROOM]", "pictures the models and places, and records the sound", Gallery.Run),
         new("career", "", "rides all missions by script, with no window", _ => Career.Play()),
     ];

@@ -37,8 +37,9 @@ public sealed class TxtMover : UIMover
         txt.Color = color;
         txt.Text = text ?? "";
         Transform.LocalPosition = new Point3(x, startPos.LocalPosition.Y + Scatter, 0);
-        cvg!.InvCvg();
+        var group = cvg ??= Owner.Add<CanvasGroup>();
+        group.InvCvg();
         Transform.TweenMoveY((float)endPos.LocalPosition.Y + Scatter, FlightSeconds, local: true);
-        cvg.TweenFade(0, FlightSeconds).SetEase(Ease.InCubic).OnComplete(() => onComplete?.Invoke(this));
+        group.TweenFade(0, FlightSeconds).SetEase(Ease.InCubic).OnComplete(() => onComplete?.Invoke(this));
     }
 }

@@ -1,5 +1,6 @@
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Harness;
+using Tarnhollow.Harness.Riding;
 using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Session;
@@ -27,11 +28,11 @@ internal static class RideLeg
         game.Run(1.5f);
         stage.Snapshot("ride-countdown");
 
-        var rider = ScriptedRider.Mount();
-        game.Run(6);
+        var rider = new ScriptedRider(game) { SeeksCloseCalls = true };
+        rider.Ride(6);
         stage.Snapshot("ride-mission");
-        game.RunUntil(() => Session.combo >= 2 || Session.gamePlayTime > 30, withinSeconds: 40);
-        game.Run(0.3f);
+        rider.RideUntil(() => Session.combo >= 2 || Session.gamePlayTime > 30, withinSeconds: 40);
+        rider.Ride(0.3f);
         stage.Snapshot("ride-day");
 
         game.Press(Key.Escape);
@@ -39,8 +40,8 @@ internal static class RideLeg
         stage.Snapshot("ride-pause");
         game.Press(Key.Enter);
 
-        game.RunUntil(() => Display.finish.Owner.IsActiveInHierarchy, withinSeconds: 90);
-        rider.Dismount();
+        rider.RideUntil(() => Display.finish.Owner.IsActiveInHierarchy, withinSeconds: 90);
+        ScriptedRider.LetGo();
         game.Run(1);
         stage.Snapshot("ride-banner");
         game.RunUntil(() => Display.gameOverPanel.Owner.IsActiveSelf);
@@ -52,15 +53,15 @@ internal static class RideLeg
     {
         GameStateManager.difficultyMode = DifficultyMode.TwoWay;
         game.StartRide(GameMode.Endless, Utility.NightScene);
-        var rider = ScriptedRider.Mount();
-        game.Run(22);
+        var rider = new ScriptedRider(game) { SeeksCloseCalls = true };
+        rider.Ride(22);
         stage.Snapshot("ride-night");
 
         InputFeed.SetKey(Key.W, down: true);
-        game.Run(1.6f);
+        rider.Ride(1.6f);
         stage.Snapshot("ride-wheelie");
         InputFeed.SetKey(Key.W, down: false);
-        rider.Dismount();
+        ScriptedRider.LetGo();
 
         InputFeed.SetKey(Key.Up, down: true);
         InputFeed.SetKey(Key.Left, down: true);

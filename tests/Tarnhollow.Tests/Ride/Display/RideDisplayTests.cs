@@ -37,7 +37,7 @@ public class RideDisplayTests
         using var game = PlayerGame.Start();
         Globals.speedUnit = SpeedUnit.Mph;
         game.SetOff(GameMode.Endless);
-        var bike = Session.motorMover;
+        var bike = ThisRide.motorMover;
         var x = bike.GetPosX();
 
         game.ClickAt(Hud.MotoControlButton.throttleRight.RectTransform.ScreenRect.Center, seconds: 3);
@@ -77,7 +77,7 @@ public class RideDisplayTests
         using var game = PlayerGame.Start();
         game.SetOff(GameMode.Career);
 
-        Session.motorMover.Crash();
+        ThisRide.motorMover.Crash();
         Assert.False(game.CanClick("Throttle"));
 
         Assert.Equal(3, game.SecondsUntil(() => GameStateManager.gameState == GameState.Running), 0.05f);
@@ -130,7 +130,7 @@ public class RideDisplayTests
         game.SetOff(GameMode.TimeTrial);
         game.Run(1);
         game.Press(Key.Escape);
-        var timeLeft = Session.timeLeft;
+        var timeLeft = ThisRide.timeLeft;
 
         game.Click(Hud.settingPanel.btnControlRight);
         game.ClickText("LOW");
@@ -139,7 +139,7 @@ public class RideDisplayTests
         game.Press(Key.Enter);
 
         Assert.Equal(2.9f, game.SecondsUntil(() => !Utility.IsGamePaused()), 0.1f);
-        Assert.Equal(timeLeft, Session.timeLeft, 0.03f);
+        Assert.Equal(timeLeft, ThisRide.timeLeft, 0.03f);
         Assert.Equal((SteeringType.Tilt, (int)GraphicsQuality.Low), (ControllerStates.steeringType, PlayerDataPref.GameGraphicSetting));
         Assert.Equal((0, 0), (PlayerDataPref.MusicVolume, PlayerDataPref.SFXVolume));
         Assert.False(game.IsShown(Hud.MotoControlButton.arrowLeft_Left.Owner));
@@ -151,7 +151,7 @@ public class RideDisplayTests
         using var game = PlayerGame.Start();
         game.SetOff(GameMode.Endless);
         game.Press(Key.Up, seconds: 5);
-        var abandoned = Session;
+        var abandoned = ThisRide;
 
         game.Click("Pause");
         game.Click(Hud.settingPanel.btnReset!);

@@ -9,18 +9,18 @@ namespace Tarnhollow.Tests.Ride.Display;
 /// <summary>The stretches of a ride that the tests of its screens have in common.</summary>
 internal static class RideSteps
 {
-    public static GameManager Session => GameManager.Instance;
+    public static GameManager ThisRide => GameManager.Instance;
 
     public static UIController Hud => UIController.Instance;
 
-    public static GameOverPanel Result => Hud.gameOverPanel;
+    public static GameOverPanel ResultScreen => Hud.gameOverPanel;
 
     /// <summary>Starts a ride on a road without traffic, and waits for its countdown.</summary>
     public static void SetOff(this TestGame game, GameMode mode)
     {
         game.StartRide(mode);
         TrafficManager.Instance.Enabled = false;
-        game.RunUntil(() => !Session.isOnFirstCountdown);
+        game.RunUntil(() => !ThisRide.isOnFirstCountdown);
     }
 
     /// <summary>Rides a mission of overtakes, makes them at once, and waits for the result.</summary>
@@ -28,20 +28,20 @@ internal static class RideSteps
     {
         PlayerDataPref.CurrentMission = number - 1;
         game.SetOff(GameMode.Career);
-        Session.overtakeCount = Session.currentMission.targetCount;
+        ThisRide.overtakeCount = ThisRide.currentMission.targetCount;
         if (!withStar)
-            Session.timeLeft = 1;
+            ThisRide.timeLeft = 1;
         game.AwaitResult();
     }
 
     /// <summary>Ends a ride that has a clock, with no life left, and waits for the result.</summary>
     public static void RunOutOfTime(this TestGame game)
     {
-        (Session.timeLeft, GameStateManager.lifeCount) = (0, 0);
+        (ThisRide.timeLeft, GameStateManager.lifeCount) = (0, 0);
         game.AwaitResult();
     }
 
-    public static void AwaitResult(this TestGame game) => game.RunUntil(() => Result.Owner.IsActiveSelf);
+    public static void AwaitResult(this TestGame game) => game.RunUntil(() => ResultScreen.Owner.IsActiveSelf);
 
     /// <summary>Plays until a condition holds, and gives the real seconds that took.</summary>
     public static float SecondsUntil(this TestGame game, Func<bool> condition)

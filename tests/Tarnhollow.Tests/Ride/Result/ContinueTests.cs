@@ -19,15 +19,15 @@ public class ContinueTests
 
         foreach (var gemsLeft in new[] { 19, 16, 11 })
         {
-            Session.motorMover.Crash();
+            ThisRide.motorMover.Crash();
             Assert.Equal(3, game.SecondsUntil(() => Offer.isContinueActive), 0.05f);
             game.Run(7);
             game.Press(Key.Enter);
             Assert.Equal((gemsLeft, GameState.Running), (PlayerDataPref.totalGem, GameStateManager.gameState));
         }
 
-        Session.motorMover.Crash();
-        Assert.Equal(6, game.SecondsUntil(() => RideSteps.Result.Owner.IsActiveSelf), 0.1f);
+        ThisRide.motorMover.Crash();
+        Assert.Equal(6, game.SecondsUntil(() => ResultScreen.Owner.IsActiveSelf), 0.1f);
         Assert.Equal(3, PlayerStats.lifetimeContinued);
     }
 
@@ -40,11 +40,11 @@ public class ContinueTests
         using var game = PlayerGame.Start();
         (PlayerDataPref.totalGem, PlayerDataPref.CurrentMission) = (1, mission - 1);
         game.SetOff(mode);
-        Session.timeLeft = 0;
+        ThisRide.timeLeft = 0;
 
         game.Click(Offer.yesBtn);
 
-        Assert.Equal(seconds, Session.timeLeft, 0.1f);
+        Assert.Equal(seconds, ThisRide.timeLeft, 0.1f);
         Assert.Equal(3, game.SecondsUntil(() => GameStateManager.gameState == GameState.Running), 0.1f);
         Assert.Equal(MotorState.Blinking, GameStateManager.motorState);
         Assert.True(game.CanClick("Throttle"));
@@ -55,7 +55,7 @@ public class ContinueTests
     {
         using var game = PlayerGame.Start();
         game.SetOff(GameMode.Endless);
-        Session.motorMover.Crash();
+        ThisRide.motorMover.Crash();
         game.RunUntil(() => Offer.isContinueActive);
         var shownAt = Clock.Time;
 
@@ -65,6 +65,6 @@ public class ContinueTests
 
         Assert.Equal(10, Clock.Time - shownAt, 0.05f);
         game.AwaitResult();
-        Assert.Equal((0, "CRASHED"), (PlayerDataPref.totalGem, RideSteps.Result.txtResult.Text));
+        Assert.Equal((0, "CRASHED"), (PlayerDataPref.totalGem, ResultScreen.txtResult.Text));
     }
 }

@@ -14,8 +14,6 @@ public class ResultTests
     private const int MissionPay = 2200;
     private const int LevelTwoCash = 400;
 
-    private static GameOverPanel Panel => RideSteps.Result;
-
     [Theory]
     [InlineData(0, 5329, 1, 5329)]
     [InlineData(5000, 1000, 2, 670)]
@@ -33,16 +31,16 @@ public class ResultTests
         using var game = PlayerGame.Start();
         game.SetOff(GameMode.TimeTrial);
         game.Press(Key.Up, seconds: 10);
-        Session.overtakeCount = 3;
+        ThisRide.overtakeCount = 3;
         game.RunOutOfTime();
-        var ride = Session;
+        var ride = ThisRide;
         var pay = (int)(ride.distanceInMeters * 0.12f) + (int)ride.GetScore() / 10 + 60;
         game.Run(1);
         Assert.True(game.ShowsText($"{pay}   "));
 
         game.Press(Key.Enter, Clock.FrameSeconds);
         game.Press(Key.Enter, Clock.FrameSeconds);
-        Panel.HomeClicked();
+        ResultScreen.HomeClicked();
         game.RunUntil(() => ride.IsAbsent());
         Assert.Contains(SceneLoader.ActiveName, Utility.RideScenes);
         game.Relaunch(kill: true);
@@ -60,10 +58,10 @@ public class ResultTests
     {
         using var game = PlayerGame.Start();
         game.WinMission(Mission);
-        var cash = MissionPay + Panel.Pay.distanceReward + LevelTwoCash;
+        var cash = MissionPay + ResultScreen.Pay.distanceReward + LevelTwoCash;
         game.Run(afterSeconds);
         if (isLeaving)
-            Panel.NextClicked();
+            ResultScreen.NextClicked();
 
         game.Relaunch();
 
@@ -80,7 +78,7 @@ public class ResultTests
         foreach (var (withStar, cash, gems) in new[] { (false, 2000, 0), (true, 100, 1), (false, 100, 1), (true, 100, 1) })
         {
             game.WinMission(Mission, withStar);
-            Assert.Equal((cash, gems), (Panel.Pay.missionReward, PlayerDataPref.totalGem));
+            Assert.Equal((cash, gems), (ResultScreen.Pay.missionReward, PlayerDataPref.totalGem));
         }
 
         Assert.Equal(Utility.CalculateExpRewardForMission(Mission - 1), PlayerStats.experience);
@@ -95,8 +93,8 @@ public class ResultTests
         game.RunOutOfTime();
         game.Run(1);
 
-        Assert.Equal(("TIME IS UP", 0, 0), (Panel.txtResult.Text, Panel.Pay.missionReward, PlayerDataPref.CurrentMission));
-        Assert.Equal((true, false), (game.IsShown(Panel.btnRestart.Owner), game.IsShown(Panel.btnNext.Owner)));
+        Assert.Equal(("TIME IS UP", 0, 0), (ResultScreen.txtResult.Text, ResultScreen.Pay.missionReward, PlayerDataPref.CurrentMission));
+        Assert.Equal((true, false), (game.IsShown(ResultScreen.btnRestart.Owner), game.IsShown(ResultScreen.btnNext.Owner)));
     }
 
     [Fact]
@@ -106,14 +104,14 @@ public class ResultTests
         PlayerDataPref.CurrentMission = CareerTable.MissionCount - 1;
         PlayerDataPref.totalCash = PlayerDataPref.totalGem = PlayerStats.lifetimeCash = PlayerStats.lifetimeGold = int.MaxValue - 1;
         game.SetOff(GameMode.Career);
-        var won = Session;
+        var won = ThisRide;
         (won.isMissionCompleted, won.isMissionCompletedWithStar, won.timeLeft) = (true, true, 0);
         game.AwaitResult();
 
-        game.Click(Panel.btnNext);
+        game.Click(ResultScreen.btnNext);
         game.RunUntil(() => won.IsAbsent());
 
-        Assert.Same(won.currentMission, Session.currentMission);
+        Assert.Same(won.currentMission, ThisRide.currentMission);
         Assert.All(
             [PlayerDataPref.totalCash, PlayerDataPref.totalGem, PlayerStats.lifetimeCash, PlayerStats.lifetimeGold],
             total => Assert.Equal(int.MaxValue, total));
