@@ -63,6 +63,7 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 }
