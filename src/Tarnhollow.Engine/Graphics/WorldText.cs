@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Tarnhollow.Engine.Ui.Text;
 
 namespace Tarnhollow.Engine.Graphics;
@@ -7,11 +9,16 @@ public sealed class WorldText : Renderer
 {
     // The letters of a line may lie on several pages of the atlas.
     private readonly Dictionary<Texture, (Mesh Mesh, Material Material)> _pages = [];
-    private (string Text, FontStyle Font, float Alignment, int Sharpness)? _built;
+    private readonly List<char> _letters = [];
+    private (FontStyle Font, float Alignment, int Sharpness)? _built;
 
     public WorldText() => Material = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, HugsSurface = true };
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => new(Letters);
+        set => SetText(value);
+    }
 
     /// <summary>Metres to the em; a capital is about seven tenths of that. Capitals are centred on the object's height.</summary>
     public float Size { get; set; } = 1;
@@ -26,9 +33,19 @@ public sealed class WorldText : Renderer
 
     public bool FacesCamera { get; set; }
 
+    private ReadOnlySpan<char> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    /// <summary>Shows a whole number without allocating.</summary>
+    public void SetNumber(int value)
+    {
+        Span<char> digits = stackalloc char[11];
+        value.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        SetText(digits[..length]);
+    }
+
     protected internal override void Submit(RenderPass pass)
     {
-        if (_built != (Text, Font, Alignment, Sharpness))
+        if (_built != (Font, Alignment, Sharpness))
             Build();
 
         var placement = FacesCamera ? pass.FacingPlacementOf(Transform) : pass.PlacementOf(Transform);
@@ -36,18 +53,28 @@ public sealed class WorldText : Renderer
             pass.Add(this, mesh, Matrix4x4.CreateScale(Size / Sharpness) * placement, material);
     }
 
+    private void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Letters))
+            return;
+
+        _letters.Clear();
+        _letters.AddRange(text);
+        _built = null;
+    }
+
     private void Build()
     {
-        _built = (Text, Font, Alignment, Sharpness);
+        _built = (Font, Alignment, Sharpness);
         foreach (var page in _pages.Values)
             page.Mesh.Clear();
 
         var widthEms = 0f;
-        foreach (var letter in Text.EnumerateRunes())
+        foreach (var letter in Letters.EnumerateRunes())
             widthEms += Fonts.Find(Font, letter).Advance;
 
         var pen = new Vector2(-widthEms * Alignment, -Fonts.CapHeight / 2) * Sharpness;
-        foreach (var letter in Text.EnumerateRunes())
+        foreach (var letter in Letters.EnumerateRunes())
         {
             var glyph = Fonts.Find(Font, letter);
             if (GlyphAtlas.Get(new GlyphLook(glyph, Sharpness)) is { Texture: { } page, Pixels: var box } picture)

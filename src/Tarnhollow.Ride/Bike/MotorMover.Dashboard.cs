@@ -19,9 +19,9 @@ public sealed partial class MotorMover
     public float analogRpmIndicatorAngleAtZero;
     public float analogRpmIndicatorAngleAtMax;
 
-    public Readout? digitalSpeedIndicatorText;
-    public Readout? digitalRpmIndicatorText;
-    public Readout? digitalGearIndicatorText;
+    public WorldText? digitalSpeedIndicatorText;
+    public WorldText? digitalRpmIndicatorText;
+    public WorldText? digitalGearIndicatorText;
     public Color digitalIndicatorColorDay = Color.Black;
     public Color digitalIndicatorColorNight = Color.Black;
     public Light? spotLight;
@@ -38,7 +38,7 @@ public sealed partial class MotorMover
             spotLight.Owner.SetActive(time == TimeOfDay.Night);
         }
 
-        foreach (var readout in (Readout?[])[digitalSpeedIndicatorText, digitalRpmIndicatorText, digitalGearIndicatorText])
+        foreach (var readout in (WorldText?[])[digitalSpeedIndicatorText, digitalRpmIndicatorText, digitalGearIndicatorText])
             readout?.Color = time == TimeOfDay.Noon ? digitalIndicatorColorDay : digitalIndicatorColorNight;
 
         World.Find(SunName)?.Require<Light>().Intensity = time switch
@@ -56,8 +56,8 @@ public sealed partial class MotorMover
         var rpmShare = curRpm / maxAnalogRpmIndicatorValue;
         TurnNeedle(analogSpeedIndicator, analogSpeedIndicatorAngleAtZero, analogSpeedIndicatorAngleAtMax, speedShare);
         TurnNeedle(analogRpmIndicator, analogRpmIndicatorAngleAtZero, analogRpmIndicatorAngleAtMax, rpmShare);
-        digitalSpeedIndicatorText?.Show((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
-        digitalRpmIndicatorText?.Show((int)curRpm);
-        digitalGearIndicatorText?.Show(GetGear());
+        digitalSpeedIndicatorText?.SetNumber((int)(Globals.speedUnit == SpeedUnit.Mph ? mph : kmh));
+        digitalRpmIndicatorText?.SetNumber((int)curRpm);
+        digitalGearIndicatorText?.SetNumber(GetGear());
     }
 }

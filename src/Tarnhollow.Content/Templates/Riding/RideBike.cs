@@ -72,13 +72,11 @@ internal static class RideBike
             maxAnalogRpmIndicatorValue = dashboard.RpmNeedle?.MaxValue ?? 0,
             analogRpmIndicatorAngleAtZero = Needle.AngleAtZero,
             analogRpmIndicatorAngleAtMax = Needle.AngleAtMax,
-            digitalSpeedIndicatorText = ReadoutOn(dashboard.SpeedText),
-            digitalRpmIndicatorText = ReadoutOn(dashboard.RpmText),
-            digitalGearIndicatorText = ReadoutOn(dashboard.GearText),
+            digitalSpeedIndicatorText = dashboard.SpeedText,
+            digitalRpmIndicatorText = dashboard.RpmText,
+            digitalGearIndicatorText = dashboard.GearText,
             digitalIndicatorColorDay = Color.White,
             digitalIndicatorColorNight = Color.FromRgb(0xCFE6FF),
         };
     }
-
-    private static Readout? ReadoutOn(WorldText? figures) => figures is null ? null : new Readout(figures);
 }
