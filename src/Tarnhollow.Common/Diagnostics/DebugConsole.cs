@@ -49,6 +49,6 @@ public sealed class DebugConsole : Component
         var height = _lines.Count * LinePixels + 2 * MarginPixels;
         ui.Picture(null, new Rect(0, Screen.Height - height, Screen.Width, height), Color.Black.WithAlpha(0.6f));
         for (var i = 0; i < _lines.Count; i++)
-            ui.Text(_lines[i].Text, new Vector2(MarginPixels, MarginPixels + i * LinePixels), TextPixels, ColorOf(_lines[i].Level));
+            ui.Text(_lines[i].Text, new(MarginPixels, MarginPixels + i * LinePixels), TextPixels, ColorOf(_lines[i].Level));
     }
 }

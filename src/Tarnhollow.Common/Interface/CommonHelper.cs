@@ -5,7 +5,7 @@ using Tarnhollow.Services;
 
 namespace Tarnhollow.Common.Interface;
 
-/// <summary>The library's interface helpers. A target is an object, or a component or transform of it; an absent one is ignored.</summary>
+/// <summary>The library's interface helpers. A target is an object or a part of one; an absent one is ignored.</summary>
 public static partial class CommonHelper
 {
     private const float ButtonSeconds = 0.2f;
@@ -16,9 +16,11 @@ public static partial class CommonHelper
 
     public static void ActiveObject(this IDestroyable? target, bool active) => ObjectOf(target)?.SetActive(active);
 
-    public static void ActiveCvg(this CanvasGroup group) => (group.Interactable, group.BlocksRaycasts, group.Alpha) = (true, true, 1);
+    public static void ActiveCvg(this CanvasGroup group) =>
+        (group.Interactable, group.BlocksRaycasts, group.Alpha) = (true, true, 1);
 
-    public static void HideCvg(this CanvasGroup group) => (group.Interactable, group.BlocksRaycasts, group.Alpha) = (false, false, 0);
+    public static void HideCvg(this CanvasGroup group) =>
+        (group.Interactable, group.BlocksRaycasts, group.Alpha) = (false, false, 0);
 
     /// <summary>Grows a button from nothing, on real time. A component always takes the default time.</summary>
     public static void ShowButtonTween(this IDestroyable? target, float time = ButtonSeconds)

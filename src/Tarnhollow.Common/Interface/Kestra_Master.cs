@@ -15,7 +15,8 @@ public static partial class Kestra_Master
     public static void HideAnimation(this TweenSequenceCustom sequence) => sequence.Hide();
 
     /// <summary>Leaves a group in full view, and deaf to the pointer.</summary>
-    public static void InvCvg(this CanvasGroup group) => (group.Alpha, group.BlocksRaycasts, group.Interactable) = (1, false, false);
+    public static void InvCvg(this CanvasGroup group) =>
+        (group.Alpha, group.BlocksRaycasts, group.Interactable) = (1, false, false);
 
     /// <summary>Makes a rectangle, by default the label's own, as high as the text.</summary>
     public static void ChangeTextHeight(this Label label, RectTransform? target = null)
@@ -24,7 +25,7 @@ public static partial class Kestra_Master
         target.Size = target.Size with { Y = label.PreferredHeight };
     }
 
-    /// <summary>Makes a rectangle, by default the label's own, as wide as the text, or half of that for a text that fits itself.</summary>
+    /// <summary>Makes a rectangle, by default the label's own, as wide as the text; half that for a self-sizing one.</summary>
     public static float ChangeTextWidth(this Label label, RectTransform? target = null)
     {
         var width = label.Style.MinSize > 0 ? label.PreferredWidth / 2 : label.PreferredWidth;
@@ -53,10 +54,12 @@ public static partial class Kestra_Master
     public static void AddEventTriggerListener(this EventTrigger trigger, PointerEventType type, Action<PointerEvent> callback) =>
         trigger.AddListener(type, callback);
 
-    public static void RemoveEventTriggerListener(this EventTrigger trigger, PointerEventType type, Action<PointerEvent> callback) =>
+    public static void RemoveEventTriggerListener(
+        this EventTrigger trigger, PointerEventType type, Action<PointerEvent> callback) =>
         trigger.RemoveListener(type, callback);
 
-    public static void RemoveAllEventTriggerListener(this EventTrigger trigger, PointerEventType type) => trigger.RemoveListeners(type);
+    public static void RemoveAllEventTriggerListener(this EventTrigger trigger, PointerEventType type) =>
+        trigger.RemoveListeners(type);
 
     /// <inheritdoc cref="CommonHelper.ColorToHex"/>
     public static string ColorToHex(Color color) => HexColors.Format(color);

@@ -50,7 +50,7 @@ public sealed class LoadSceneManager : Component
     /// <summary>Does nothing: naming <see cref="Instance"/> to call it is what makes the loader.</summary>
     public void Preload() { }
 
-    /// <summary>Starts a change, and gives the animation that covers it. An unknown scene is logged, and nothing begins.</summary>
+    /// <summary>Starts a change, and gives the animation that covers it. An unknown scene is only logged.</summary>
     public AnimLoadSceneBase? LoadScene(
         string sceneName, Template? template = null, Action? onDone = null, LoadType loadSceneType = LoadType.LoadSceneAnim)
     {

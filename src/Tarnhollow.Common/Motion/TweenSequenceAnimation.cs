@@ -35,9 +35,11 @@ public sealed class TweenSequenceAnimation : TweenAnimationBase
 
     protected override EShow ShowsItselfOn => _showOnAction;
 
-    public override void Show(float durationDelta = 1, Action? onComplete = null) => Begin(_showOption, durationDelta, onComplete);
+    public override void Show(float durationDelta = 1, Action? onComplete = null) =>
+        Begin(_showOption, durationDelta, onComplete);
 
-    public override void Hide(float durationDelta = 1, Action? onComplete = null) => Begin(_hideOption, durationDelta, onComplete);
+    public override void Hide(float durationDelta = 1, Action? onComplete = null) =>
+        Begin(_hideOption, durationDelta, onComplete);
 
     /// <summary>Deactivates the elements of both lists.</summary>
     public void ResetAnimation()

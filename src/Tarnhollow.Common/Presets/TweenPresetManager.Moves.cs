@@ -34,7 +34,8 @@ public sealed partial class TweenPresetManager
         Place(target, isLocal).Y.From(start).AtSpeed(to, velocity, isUsingUnscaleTime);
 
     public Sequence TweenJumpTime(
-        Transform target, Point3 to, float jumpPower, int numJump, float duration, bool isLocal, bool isUsingUnscaleTime = false) =>
+        Transform target, Point3 to, float jumpPower, int numJump, float duration, bool isLocal,
+        bool isUsingUnscaleTime = false) =>
         target.TweenJump(to, jumpPower, numJump, duration, isLocal).SetUnscaled(isUsingUnscaleTime);
 
     /// <summary>The start is in the world, whatever space the jump is in.</summary>
@@ -48,7 +49,8 @@ public sealed partial class TweenPresetManager
 
     /// <summary>The distance is measured from the position in the world, whatever space the jump is in.</summary>
     public Sequence TweenJumpVelocity(
-        Transform target, Point3 to, float jumpPower, int numJump, float velocity, bool isLocal, bool isUsingUnscaleTime = false) =>
+        Transform target, Point3 to, float jumpPower, int numJump, float velocity, bool isLocal,
+        bool isUsingUnscaleTime = false) =>
         TweenJumpVelocity(target, target.Position, to, jumpPower, numJump, velocity, isLocal, isUsingUnscaleTime);
 
     public Sequence TweenJumpVelocity(

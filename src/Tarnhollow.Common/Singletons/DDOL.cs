@@ -8,7 +8,7 @@ public enum AppState
     ResumeApp,
 }
 
-/// <summary>The persistent root: it outlives every scene, and passes on the application's pause, resume, quit and frames.</summary>
+/// <summary>The persistent root: it outlives every scene, and passes on pauses, frames and the quit.</summary>
 public sealed class DDOL : Component
 {
     public Action<bool>? OnPauseChangedE;

@@ -28,7 +28,7 @@ public sealed partial class AudioPlayer : Component
     /// <summary>Does nothing: naming <see cref="Ins"/> to call it is what makes the player.</summary>
     public void Preload() { }
 
-    /// <summary><paramref name="OnComplete"/> runs when the sound ends by itself, after that of <paramref name="conf"/>.</summary>
+    /// <summary><paramref name="OnComplete"/> runs when the sound ends by itself, after that of the settings.</summary>
     public void PlayAudioClip(AudioClip clip, AudCommonConf conf, Action? OnComplete = null)
     {
         if (FindOrReport(conf.ChannelType) is not { } channel)
@@ -42,8 +42,9 @@ public sealed partial class AudioPlayer : Component
             Stop(channel, clip.Name);
 
         var voice = TakeVoice(channel);
-        (voice.Source.Clip, voice.Source.Loop, voice.Source.Volume, voice.Source.Pitch) = (clip, conf.Loop, conf.Volume, conf.Pitch);
-        voice.Source.Play();
+        var source = voice.Source;
+        (source.Clip, source.Loop, source.Volume, source.Pitch) = (clip, conf.Loop, conf.Volume, conf.Pitch);
+        source.Play();
         if (!conf.Loop)
             voice.Corou = StartRoutine(DelayCallMaster.WaitAndDoIE(clip.Length, End));
 
@@ -78,7 +79,8 @@ public sealed partial class AudioPlayer : Component
     }
 
     /// <summary>The voices' end timers go on counting.</summary>
-    public void PauseAllCurrentAudio(string chanelName) => Find(chanelName)?.ListCurrentAud.ForEach(voice => voice.Source.Pause());
+    public void PauseAllCurrentAudio(string chanelName) =>
+        Find(chanelName)?.ListCurrentAud.ForEach(voice => voice.Source.Pause());
 
     public void UnPauseAllCurrentAudio(string chanelName) =>
         Find(chanelName)?.ListCurrentAud.ForEach(voice => voice.Source.UnPause());

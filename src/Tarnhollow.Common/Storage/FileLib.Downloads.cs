@@ -10,10 +10,12 @@ public static partial class FileLib
     private const float TimeoutSeconds = 600;
     private const int LargestDownloadBytes = 1 << 30;
 
-    public static Routine DownloadText(Component host, string url, Action<bool, string?> onComplete, Action<float>? onProgress = null) =>
+    public static Routine DownloadText(
+        Component host, string url, Action<bool, string?> onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextIE(url, onComplete, onProgress));
 
-    public static Routine DownloadTexture(Component host, string url, Action<bool, Sprite?> onComplete, Action<float>? onProgress = null) =>
+    public static Routine DownloadTexture(
+        Component host, string url, Action<bool, Sprite?> onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadTextureIE(url, onComplete, onProgress));
 
     /// <summary>The callback gets the full path of the finished file.</summary>
@@ -21,10 +23,12 @@ public static partial class FileLib
         Component host, string url, string shortPath, Action<bool, string?>? onComplete, Action<float>? onProgress = null) =>
         host.StartRoutine(DownloadAndSaveVideoIE(url, shortPath, onComplete, onProgress));
 
-    public static IEnumerator<Wait> DownloadTextIE(string url, Action<bool, string?> onComplete, Action<float>? onProgress = null) =>
+    public static IEnumerator<Wait> DownloadTextIE(
+        string url, Action<bool, string?> onComplete, Action<float>? onProgress = null) =>
         Fetch(url, reply => Task.FromResult(reply.Text), onComplete, onProgress);
 
-    public static IEnumerator<Wait> DownloadTextureIE(string url, Action<bool, Sprite?> onComplete, Action<float>? onProgress = null) =>
+    public static IEnumerator<Wait> DownloadTextureIE(
+        string url, Action<bool, Sprite?> onComplete, Action<float>? onProgress = null) =>
         Fetch(url, DecodeSprite, onComplete, onProgress);
 
     public static IEnumerator<Wait> DownloadAndSaveVideoIE(
@@ -50,7 +54,8 @@ public static partial class FileLib
         ? Task.FromResult(sprite)
         : Task.FromException<Sprite>(new InvalidDataException("The download is no picture"));
 
-    private static IEnumerator<Wait> Fetch<T>(string url, Func<WebReply, Task<T>> use, Action<bool, T?>? onComplete, Action<float>? onProgress)
+    private static IEnumerator<Wait> Fetch<T>(
+        string url, Func<WebReply, Task<T>> use, Action<bool, T?>? onComplete, Action<float>? onProgress)
         where T : class
     {
         var download = Platform.Device.Get(url, TimeoutSeconds, LargestDownloadBytes);

@@ -48,7 +48,7 @@ public static class PreferenceHelper
 
     public static void SaveObject<T>(string key, T record) => SetString(key, JsonTool.ToCompactJson(record));
 
-    /// <summary>A missing record is made and stored; a malformed one is logged, left in the store, and read as a new one.</summary>
+    /// <summary>A missing record is made and stored; a malformed one is logged, left alone, and read as new.</summary>
     public static T LoadObject<T>(string key)
         where T : class, new() => LoadJson(key, new T());
 

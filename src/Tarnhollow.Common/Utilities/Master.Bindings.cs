@@ -6,11 +6,16 @@ public static partial class Master
 {
     /// <summary>The indices of an event's handlers that are not public methods of a live target.</summary>
     public static List<int> DetectEventBindingError(Delegate? handlers) =>
-        [.. (handlers?.GetInvocationList() ?? []).Index().Where(binding => !IsSound(binding.Item)).Select(binding => binding.Index)];
+    [
+        .. (handlers?.GetInvocationList() ?? []).Index()
+            .Where(binding => !IsSound(binding.Item))
+            .Select(binding => binding.Index),
+    ];
 
     /// <summary>Whether a loaded assembly has a class of this full name.</summary>
     public static bool ClassExist(string? name) =>
-        !string.IsNullOrEmpty(name) && AppDomain.CurrentDomain.GetAssemblies().Any(assembly => assembly.GetType(name) is not null);
+        !string.IsNullOrEmpty(name)
+        && AppDomain.CurrentDomain.GetAssemblies().Any(assembly => assembly.GetType(name) is not null);
 
     public static bool FunctionExistAsPublicInTarget(object target, string name) =>
         HasMethod(target, name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static);

@@ -23,7 +23,8 @@ public static partial class Master
     public static void RemoveEventTriggerListener(EventTrigger trigger, PointerEventType type, Action<PointerEvent> callback) =>
         trigger.RemoveListener(type, callback);
 
-    public static void RemoveAllEventTriggerListener(EventTrigger trigger, PointerEventType type) => trigger.RemoveListeners(type);
+    public static void RemoveAllEventTriggerListener(EventTrigger trigger, PointerEventType type) =>
+        trigger.RemoveListeners(type);
 
     /// <summary>The first object of a name among the parent and all under it, active or not.</summary>
     public static SceneObject? GetChildByName(SceneObject parent, string name) =>

@@ -7,7 +7,7 @@ public enum DisablingType
     DontDraw = 3,
 }
 
-/// <summary>Says that a design-time field applies only while another holds a certain value. It has no effect at run time.</summary>
+/// <summary>Says that a design-time field applies only while another holds a value. It has no run-time effect.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class DrawIfAttribute(
     string comparedPropertyName, object? comparedValue, DisablingType disablingType = DisablingType.DontDraw) : Attribute

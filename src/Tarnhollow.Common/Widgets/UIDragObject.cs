@@ -5,7 +5,7 @@ using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.Common.Widgets;
 
-/// <summary>A tool for placing things: it jumps to the dragging pointer, and reads out where a rectangle is on the screen.</summary>
+/// <summary>A tool for placing things: it follows a drag, and reads out where a rectangle is on the screen.</summary>
 public sealed class UIDragObject : UiComponent, IDragListener
 {
     private const int LongestReading = 96;

@@ -69,7 +69,8 @@ public static class Motions
         screen.Sequenced([.. parts.Select((part, index) => (part, index * StaggerSeconds))]);
 
     /// <summary>A sequence that shows each part after its own delay. Hiding them together, it deactivates each.</summary>
-    public static TweenSequenceCustom Sequenced(this RectTransform screen, params (TweenAnimationBase Part, float Delay)[] parts) =>
+    public static TweenSequenceCustom Sequenced(
+        this RectTransform screen, params (TweenAnimationBase Part, float Delay)[] parts) =>
         screen.Owner.Add(new TweenSequenceCustom
         {
             _ignoreTimeScale = true,

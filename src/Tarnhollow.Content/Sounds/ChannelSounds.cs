@@ -16,7 +16,11 @@ internal static class ChannelSounds
         var mixer = new AudioMixer();
         return new AudioSetting
         {
-            ListAudioTypes = [Channel(AudioPlayer.FXChannel, endsWithScene: true), Channel(AudioPlayer.MusicChannel, endsWithScene: false)],
+            ListAudioTypes =
+            [
+                Channel(AudioPlayer.FXChannel, endsWithScene: true),
+                Channel(AudioPlayer.MusicChannel, endsWithScene: false),
+            ],
         };
 
         AudioSetting.AudioType Channel(string name, bool endsWithScene) => new()

@@ -19,7 +19,7 @@ internal static class AnimatedLoader
     {
         var panel = RectTransform.Create("Default animation").Stretch();
         panel.Owner.Add(new Image { Color = Theme.Ink });
-        panel.Owner.Add(new AnimLoadSceneDemo { panelCanvas = panel.Owner.Add<CanvasGroup>(), sceneText = LoadingPicture.Build(panel) });
-        return panel.Owner;
+        var heading = LoadingPicture.Build(panel);
+        return panel.Owner.Add(new AnimLoadSceneDemo { panelCanvas = panel.Owner.Add<CanvasGroup>(), sceneText = heading }).Owner;
     }
 }

@@ -30,7 +30,10 @@ public sealed class TrackingTests
 
         Assert.Equal(1, SplashTracking.CurrentGame);
         Assert.Equal(
-            ["<color=#FF00E6>[LOG][TRACKING] fn_loading_start</color>", "<color=#FF00E6>[LOG][TRACKING] fn_home_show_2000</color>"],
+            [
+                "<color=#FF00E6>[LOG][TRACKING] fn_loading_start</color>",
+                "<color=#FF00E6>[LOG][TRACKING] fn_home_show_2000</color>",
+            ],
             game.Logged.Select(entry => entry.Text));
     }
 }

@@ -22,7 +22,8 @@ public sealed class InterfaceHelperTests
     public void AbbreviationsAndColoursReadBackOrAreRefused()
     {
         Assert.Equal(2500, CommonHelper.ExpandAbbreviatedNumber("2.5k"));
-        Assert.Equal("Invalid suffix: X", Assert.Throws<ArgumentException>(() => CommonHelper.ExpandAbbreviatedNumber("3X")).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => CommonHelper.ExpandAbbreviatedNumber("3X"));
+        Assert.Equal("Invalid suffix: X", refusal.Message);
         Assert.Throws<FormatException>(() => CommonHelper.ExpandAbbreviatedNumber("abc"));
 
         foreach (var (text, number) in new[] { ("12345", 12345), ("1.5M", 1.5e6), ("3ab", 3e84), ("2az", 2e156) })
@@ -40,8 +41,9 @@ public sealed class InterfaceHelperTests
         var list = body.Group("List", At.Size(200, 200));
         var highlight = list.Group("Highlight", At.Size(200, 1));
         var items = Enumerable.Range(0, 3).Select(row => Row(list, row)).ToList();
+        var outside = body.Owner.Add<Button>();
         var dropdown = body.Owner.Add(
-            new DropdownCustom { items = items, content = list.Owner, selectItem = highlight, bodyButton = body.Owner.Add<Button>() });
+            new DropdownCustom { items = items, content = list.Owner, selectItem = highlight, bodyButton = outside });
         string? chosen = null;
         dropdown.Init();
         dropdown.SetContent(["Tilt", "Buttons"], "Buttons", new Point3(300, 300, 0), text => chosen = text);

@@ -16,7 +16,8 @@ public sealed class AnimationTests
     {
         using var game = TestGame.Empty();
         var element = Element();
-        var (group, image) = (element.Owner.Add(new CanvasGroup { Alpha = 0.8f }), element.Owner.Add(new Image { FillAmount = 0.6f }));
+        var group = element.Owner.Add(new CanvasGroup { Alpha = 0.8f });
+        var image = element.Owner.Add(new Image { FillAmount = 0.6f });
         element.LocalEulerAngles = new Vector3(0, 0, 40);
         Func<double> read = kind switch
         {
@@ -99,12 +100,17 @@ public sealed class AnimationTests
             Base = screen,
             _startDelay = 0.5f,
             _deActivateOnShowComplete = true,
-            _hideOption = { Sequences = [new() { tweenAnimation = first, IsShowBase = true }, new() { tweenAnimation = second }] },
+            _hideOption =
+            {
+                Sequences = [new() { tweenAnimation = first, IsShowBase = true }, new() { tweenAnimation = second }],
+            },
         });
         var completions = 0;
         sequence.Hide(1, () => completions++);
 
-        foreach (var expected in new[] { (false, false, true, 0), (true, false, false, 0), (false, true, true, 0), (false, false, true, 1) })
+        (bool First, bool Second, bool Screen, int Completions)[] stages =
+            [(false, false, true, 0), (true, false, false, 0), (false, true, true, 0), (false, false, true, 1)];
+        foreach (var expected in stages)
         {
             game.Run(0.45f);
             Assert.Equal(expected, (first.Owner.IsActiveSelf, second.Owner.IsActiveSelf, screen.IsActiveSelf, completions));

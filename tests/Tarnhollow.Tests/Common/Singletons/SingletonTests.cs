@@ -35,7 +35,8 @@ public sealed class SingletonTests
         {
             FirstScene = TestGame.EmptyScene,
             RunStartUpSteps = false,
-            Prepare = (definition, _) => definition.AddTemplate(nameof(Copied), () => new SceneObject("Copy").Add<Copied>().Owner),
+            Prepare = (definition, _) =>
+                definition.AddTemplate(nameof(Copied), () => new SceneObject("Copy").Add<Copied>().Owner),
         });
         var placed = new SceneObject("Placed").Add<Found>();
         Assert.True(Found.IsDestroyed);

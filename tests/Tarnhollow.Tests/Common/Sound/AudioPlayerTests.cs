@@ -12,20 +12,21 @@ public sealed class AudioPlayerTests
 
     private static AudioPlayer Player => AudioPlayer.Ins;
 
-    private static string Sounding =>
-        string.Concat(Player.Setting.ListAudioTypes.SelectMany(channel => channel.ListCurrentAud).Select(voice => voice.NameClip));
+    private static string Sounding => string.Concat(
+        Player.Setting.ListAudioTypes.SelectMany(channel => channel.ListCurrentAud).Select(voice => voice.NameClip));
 
     [Theory]
     [InlineData(false, false, false, "ba", 2)]
     [InlineData(false, false, true, "aba", 3)]
     [InlineData(false, true, true, "ab", 2)]
     [InlineData(true, true, true, "a", 2)]
-    public void ThePlayRulesDecideWhatGoesOnAndVoicesAreReused(bool stopAll, bool ignore, bool stack, string sounding, int sources)
+    public void ThePlayRulesDecideWhichVoicesGoOn(bool stopAll, bool ignore, bool stack, string sounding, int sources)
     {
         using var game = TestGame.Empty();
         Player.PlayAudioClip(Clip("a"), new() { ChannelType = FX });
         Player.PlayAudioClip(Clip("b"), new() { ChannelType = FX });
-        Player.PlayAudioClip(Clip("a"), new() { ChannelType = FX, StopAll = stopAll, IgnoreIfPlaying = ignore, CanStackPlay = stack });
+        var rules = new Conf { ChannelType = FX, StopAll = stopAll, IgnoreIfPlaying = ignore, CanStackPlay = stack };
+        Player.PlayAudioClip(Clip("a"), rules);
 
         Assert.Equal((sounding, sources), (Sounding, Player.Owner.GetAll<AudioSource>().Count()));
         game.Run(1.05f);
@@ -36,7 +37,8 @@ public sealed class AudioPlayerTests
     public void APlaylistGoesRoundUntilItIsFadedOut()
     {
         using var game = TestGame.Empty();
-        var playlist = new PlaylistChannelCue { Clip = [Clip("a"), Clip("b")], TypeChannel = FX, Conf = new() { ChannelType = FX } };
+        var conf = new Conf { ChannelType = FX };
+        var playlist = new PlaylistChannelCue { Clip = [Clip("a"), Clip("b")], TypeChannel = FX, Conf = conf };
         var heard = "";
         playlist.Play();
         for (var turn = 0; turn < 3; turn++)

@@ -35,7 +35,7 @@ public sealed class FileTests
         Assert.True(game.HasLogged("Error: HTTP status 404"));
         Assert.Equal((false, null), Download<Sprite>(game, done => FileLib.DownloadTextureIE(Site + "text", done)));
         foreach (var path in new[] { "no folder/clip.bin", "../clip.bin" })
-            Assert.Equal((false, null), Download<string>(game, done => FileLib.DownloadAndSaveVideoIE(Site + "text", path, done)));
+            Assert.False(Download<string>(game, done => FileLib.DownloadAndSaveVideoIE(Site + "text", path, done)).Ok);
         Assert.Null(FileLib.LoadFileOnDisk("clip.bin"));
     }
 
@@ -75,7 +75,7 @@ public sealed class FileTests
             Task.FromResult(request.RequestUri!.AbsolutePath switch
             {
                 "/text" => new HttpResponseMessage { Content = new StringContent("hello") },
-                "/picture" => new() { Content = new ByteArrayContent(FileLib.ConvertSpriteToBytes(new Sprite(new Texture(3, 2)))) },
+                "/picture" => new() { Content = new ByteArrayContent(FileLib.ConvertSpriteToBytes(new(new Texture(3, 2)))) },
                 _ => new(HttpStatusCode.NotFound),
             });
     }

@@ -14,8 +14,8 @@ public sealed class UtilityTests
     [InlineData(1441, "24:01", "24m 01s", "1d 1m")]
     [InlineData(3660, "01:01:00", "01h 01m 00s", "2d 13h")]
     [InlineData(90061, "1d 01:01:01", "> 2 days", "62d 13h 1m")]
-    public void SpansOfTimeAreWrittenInTheirUnits(int count, string seconds, string secondsWithUnits, string minutes) => Assert.Equal(
-        (seconds, secondsWithUnits, minutes),
+    public void SpansOfTimeAreWrittenInTheirUnits(int count, string seconds, string withUnits, string minutes) => Assert.Equal(
+        (seconds, withUnits, minutes),
         (Master.ConvertSecond(count), Master.ConvertSecondWithPara(count), Master.ConvertMinute(count)));
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class UtilityTests
     public void PickersKeepToTheirRatesRoundsAndExclusions()
     {
         using var game = TestGame.Empty();
-        var shares = Enumerable.Range(0, 4000).Select(_ => RandomMaster.RandomRate([10, 0, 60])).CountBy(index => index).ToDictionary();
+        var shares = Enumerable.Range(0, 4000).CountBy(_ => RandomMaster.RandomRate([10, 0, 60])).ToDictionary();
         Assert.Equal([0, 2, 3], shares.Keys.Order());
         Assert.InRange(shares[2], 2250, 2550);
 
