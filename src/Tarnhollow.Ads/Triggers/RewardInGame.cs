@@ -1,4 +1,5 @@
 using Tarnhollow.Ads.Formats;
+using Tarnhollow.Ads.Startup;
 
 namespace Tarnhollow.Ads.Triggers;
 
@@ -13,6 +14,9 @@ public sealed class RewardInGame : Component
 
     /// <summary>Null in a game that was started past its start-up scene.</summary>
     public static RewardInGame? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>The player has said no to ads, so no offer can ever be taken up.</summary>
+    public static bool IsDeclined => VornConsentManager.Instance is { IsInitialized: true, CanRequestAds: false };
 
     public Task LoadRewardInterAd()
     {

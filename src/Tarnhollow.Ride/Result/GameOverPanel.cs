@@ -120,6 +120,9 @@ public sealed partial class GameOverPanel : Component
         RewardInGame.Instance?.LoadRewardInterAd().Forget();
     }
 
-    private void SetButtonsInteractable(bool interactable) =>
-        btnHome.Interactable = btnNext.Interactable = btnRestart.Interactable = btnX3Coin.Interactable = interactable;
+    private void SetButtonsInteractable(bool interactable)
+    {
+        btnHome.Interactable = btnNext.Interactable = btnRestart.Interactable = interactable;
+        btnX3Coin.Interactable = interactable && !RewardInGame.IsDeclined;
+    }
 }

@@ -1,4 +1,6 @@
 using Tarnhollow.Ads.Triggers;
+using Tarnhollow.Content.Kit;
+using Tarnhollow.Content.Templates.Ads;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Services.Advertising;
 using static Tarnhollow.Tests.Ads.AdGame;
@@ -54,6 +56,20 @@ public class TriggerTests
 
         var calls = game.Logged.Where(entry => entry.Text.StartsWith("Call inter_break Ad At", StringComparison.Ordinal));
         Assert.Equal(timesInASecond, calls.Count());
+    }
+
+    [Fact]
+    public void TheRaceButtonReportsItsClickAndBringsItsAd()
+    {
+        using var game = Start(AdSteps.BusyConfiguration);
+        var race = Ui.Canvas("Menu").PrimaryButton("Race", At.Size(200, 60), "RACE");
+        AdTriggers.BuildForMenu(race);
+
+        game.Click(race);
+        game.WatchAd();
+
+        Assert.Contains("sd_race_user_click_race", game.Events());
+        Assert.Contains("sd_inRace_ClSpIn_ShFn_onIm", game.Events());
     }
 
     [Fact]

@@ -33,6 +33,7 @@ internal static class AdsLeg
         stage.Snapshot("ad-banner");
         AdManager.AdBannerSplash!.Destroy();
         logo.Owner.Destroy();
+        game.Step();
 
         Place[] places = [At.TopLeft(64, 64, 720, 110), At.TopLeft(64, 206, 720, 300), At.TopRight(64, 64, 400, 442)];
         foreach (var (index, place) in places.Index())

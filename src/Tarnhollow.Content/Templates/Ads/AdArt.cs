@@ -28,7 +28,7 @@ internal static class AdArt
         hero.Surface(
             "Light", Share(-0.1f, -0.1f, 1.2f, 1.2f), Ornaments.Glow, Color.Lerp(ad.Hue, Color.White, 0.55f).WithAlpha(0.75f));
         hero.Surface("Streaks", At.Fill(), Streaks);
-        hero.Surface("Shadow", Share(-0.08f, -0.03f, 1.16f, 0.22f), Ornaments.Glow, Theme.Ink.WithAlpha(0.9f));
+        hero.Surface("Shadow", Share(-0.14f, -0.02f, 1.28f, 0.28f), Ornaments.Glow, Theme.Ink.WithAlpha(0.9f));
         hero.Picture("Bike", At.Fill(), picture);
         return hero;
     }
