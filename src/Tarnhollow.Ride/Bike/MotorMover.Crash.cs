@@ -32,6 +32,7 @@ public sealed partial class MotorMover
         display.StartCrashEffect();
         AudioManager.Instance.PlayCarCrash();
         _input.ReleaseAll();
+        display.MotoControlButton.OffAllBtn();
         PlayerStats.lifetimeCrashes = PlayerStats.lifetimeCrashes.Plus(1);
         SetVisible(false);
     }

@@ -53,8 +53,18 @@ internal static class RideScene
         main.Add(new CameraShaker { skyCamera = skyCamera });
 
         var head = new SceneObject("Head") { Tag = RideTags.Head };
-        head.Add(new RigidBody { Mass = 45, Bounciness = 0.3f, Drag = 0.3f, AngularDrag = 1.2f, MaxAngularSpeed = 6 });
-        head.Add(new BoxCollider { Size = new Vector3(0.6f) });
+        head.Add(new SphereCollider { Radius = 0.4f });
+        head.Add(new RigidBody
+        {
+            Mass = 45,
+            Bounciness = 0.3f,
+            Drag = 0.5f,
+            AngularDrag = 2.5f,
+            MaxAngularSpeed = 7,
+
+            // Weighted low, it rocks upright and ends with a view, not with its face in the ground.
+            CenterOfMass = new(0, -0.25f, -0.03f),
+        });
         return skyCamera;
     }
 

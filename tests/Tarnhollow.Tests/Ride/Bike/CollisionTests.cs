@@ -92,7 +92,7 @@ public sealed class CollisionTests
         var carZ = car.GetPosZ();
         ride.Game.Run(2.5f);
         Assert.InRange(camera.Position.Z - bike.GetPosZ(), 3, 40);
-        Assert.InRange(camera.Position.Y, 0.1, 5);
+        Assert.InRange(camera.Position.Y, 0.1, 1);
         Assert.Equal((1, carZ), (PlayerStats.lifetimeCrashes, car.GetPosZ()));
         Assert.DoesNotContain(bike.allRenderers, renderer => renderer.Enabled);
 

@@ -81,7 +81,7 @@ public sealed class ScoreTests
             ride.Session.CloseCall(isLeft: true);
         ride.Game.Run(1.1f);
         Assert.True(ride.Session.GetScore() > 1_000_000);
-        Assert.False(ride.Game.HasLogged("tampered"));
+        Assert.False(ride.Game.HasLogged("load scene Menu"));
 
         if (tampered == "speed")
         {
@@ -94,6 +94,6 @@ public sealed class ScoreTests
             guarded.GetType().GetField("score", Hidden)!.SetValue(guarded, 1e9);
         }
 
-        ride.Game.RunUntil(() => ride.Game.HasLogged("tampered"), withinSeconds: 0.6f);
+        ride.Game.RunUntil(() => ride.Game.HasLogged("load scene Menu"), withinSeconds: 0.6f);
     }
 }
