@@ -6,7 +6,9 @@ using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Playtest.Exhibiting;
 
-/// <summary>Each bike from the side, from ahead in a decal, and from the saddle on the road, in one glove after another.</summary>
+/// <summary>
+/// Each bike from the side, from ahead in a decal, and from the saddle on the road, in one glove after another.
+/// </summary>
 internal static class BikeRoom
 {
     private static readonly Point3 Middle = new(0, 0.62, 0);

@@ -10,7 +10,8 @@ internal sealed class Studio
     private static readonly Color Backdrop = Color.FromRgb(0x4A515C);
 
     private readonly Stage _stage;
-    private readonly Camera _camera = new SceneObject("Camera").Add(new Camera { FieldOfView = FieldOfView, Background = Backdrop });
+    private readonly Camera _camera = new SceneObject("Camera")
+        .Add(new Camera { FieldOfView = FieldOfView, Background = Backdrop });
 
     public Studio(Stage stage)
     {
@@ -22,7 +23,9 @@ internal sealed class Studio
         floor.AddMesh(StockArt.GroundSquare, new Material { Color = Backdrop });
     }
 
-    /// <summary>Pictures what stands about a point, from a distance and from a direction given as the camera's own turn.</summary>
+    /// <summary>
+    /// Pictures what stands about a point, from a distance and from a direction given as the camera's own turn.
+    /// </summary>
     public void Shoot(string name, Point3 subject, float distance, float yaw, float pitch)
     {
         var rotation = Rotations.Euler(pitch, yaw, 0);

@@ -1,11 +1,14 @@
 using Tarnhollow.Content.Models.Bikes.Instruments;
 using Tarnhollow.Content.Models.Bikes.Parts;
+using Tarnhollow.Content.Models.Shaping;
 
 namespace Tarnhollow.Content.Models.Bikes;
 
 /// <summary>One model of bike: its measures, and how it is put together.</summary>
 internal abstract class BikeDesign
 {
+    private const float ShadowCellMetres = 0.026f;
+
     private readonly Dictionary<BikeVersion, BikeMeshes> _meshes = [];
 
     public string Name => GetType().Name;
@@ -41,6 +44,18 @@ internal abstract class BikeDesign
                 shop.Steering.Trim.Add(housing).Add(shop.Bracket(instrument.At));
         }
 
+        Shape[] solids = [.. shop.Body.Solids, .. shop.Steering.Solids];
+        Occlusion.Bake(ShadowCellMetres, solids);
+        if (version == BikeVersion.Ride)
+            Array.ForEach(solids, shape => shape.Cut(IsHiddenFromRider));
         return shop;
     }
+
+    /// <summary>
+    /// True behind the eye, down by the road, and on faces turned so far away that no move of the head shows them.
+    /// </summary>
+    private bool IsHiddenFromRider(ShapePoint point) =>
+        point.Position.Z < Stance.Eye.Z
+        || point.Position.Y < Stance.Front.Radius
+        || Vector3.Dot(point.Normal, (point.Position - Stance.Eye).Normalized()) > 0.4f;
 }

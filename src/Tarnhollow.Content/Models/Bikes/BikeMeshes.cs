@@ -28,5 +28,6 @@ internal sealed class BikeMeshes
     public Mesh RearWheel { get; }
 
     private static AssemblyMeshes MeshesOf(Func<Assembly> group) => new(
-        Shape.Lazy(() => group().Trim), Shape.Lazy(() => group().Paint), Shape.Lazy(() => group().Decal), Shape.Lazy(() => group().Glass));
+        Shape.Lazy(() => group().Trim), Shape.Lazy(() => group().Paint), Shape.Lazy(() => group().Decal),
+        Shape.Lazy(() => group().Glass));
 }

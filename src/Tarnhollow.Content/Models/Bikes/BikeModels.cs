@@ -37,7 +37,8 @@ public static class BikeModels
         var design = Designs[index];
         var (stance, meshes) = (design.Stance, design.MeshesFor(version));
         var root = new SceneObject(design.Name, parent);
-        var handlebar = Joint(root, "Steering head", stance.Yoke, Rotations.Euler(-stance.RakeDegrees, 0, 0)).AddChild("Handlebar");
+        var handlebar = Joint(root, "Steering head", stance.Yoke, Rotations.Euler(-stance.RakeDegrees, 0, 0))
+            .AddChild("Handlebar");
 
         // The fork undoes the head's pose, so that all under it is placed in the bike's own space.
         var upright = Rotations.Euler(stance.RakeDegrees, 0, 0);
@@ -59,7 +60,8 @@ public static class BikeModels
             Eye = Joint(root, "Eye", stance.Eye, Rotations.Euler(EyePitchDegrees, 0, 0)).Transform,
             RearContact = root.AddChild("Rear contact", stance.RearAxle with { Y = 0 }).Transform,
             Headlight = Joint(root, "Headlight", design.Headlight, Rotations.Euler(BeamPitchDegrees, 0, 0)).Transform,
-            Grips = (fork.AddChild("Left grip", stance.Grip with { X = -stance.Grip.X }).Transform, fork.AddChild("Right grip", stance.Grip).Transform),
+            Grips = (fork.AddChild("Left grip", stance.Grip with { X = -stance.Grip.X }).Transform, fork.AddChild(
+                "Right grip", stance.Grip).Transform),
             PaintMaterials = paints,
             Dashboard = Dashboard.Build(design.HasFixedInstruments ? root : fork, stance, design.Instruments),
             Hands = version == BikeVersion.Ride ? (Hand(mirrored), Hand(fork)) : null,
@@ -67,7 +69,7 @@ public static class BikeModels
     }
 
     /// <summary>A picture of the bike as delivered, drawn at first use.</summary>
-    public static Texture Icon(int index) => Portrait.Of(512, 320, () => Build(index, BikeVersion.Showroom).Root);
+    public static Texture Icon(int index) => Portrait.Of(400, 250, () => Build(index, BikeVersion.Showroom).Root);
 
     internal static SceneObject Joint(SceneObject parent, string name, Vector3 position, Quaternion rotation) =>
         new(name, parent.Transform) { Transform = { LocalPosition = position, LocalRotation = rotation } };

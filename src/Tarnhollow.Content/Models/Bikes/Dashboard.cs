@@ -44,7 +44,8 @@ public sealed class Dashboard
     }
 
     private static WorldText Text(SceneObject face, string text, Vector2 at, float size) =>
-        face.AddChild("Figures", new Vector3(at, -0.002f)).Add(new WorldText { Text = text, Size = size, Font = FontStyle.BlackItalic });
+        face.AddChild("Figures", new Vector3(at, -0.002f))
+            .Add(new WorldText { Text = text, Size = size, Font = FontStyle.BlackItalic });
 
     private void AddNeedle(SceneObject face, Dial dial)
     {

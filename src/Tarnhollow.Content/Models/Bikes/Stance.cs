@@ -13,7 +13,9 @@ public enum Spokes
 /// <summary>A wheel's measures.</summary>
 public sealed record WheelSize(float Radius, float Width, float TyreHeight);
 
-/// <summary>The measures of a bike, in metres from the ground midway between its axles. Points are those of the right side.</summary>
+/// <summary>
+/// The measures of a bike, in metres from the ground midway between its axles. Points are those of the right side.
+/// </summary>
 public sealed record Stance
 {
     public required float Wheelbase { get; init; }

@@ -13,7 +13,8 @@ public static class Polygon
     }
 
     internal static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() < 0 ? [.. outline.Reverse()] : outline;
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length]))
+            .Sum() < 0 ? [.. outline.Reverse()] : outline;
 
     /// <summary>An anticlockwise outline with every edge moved inwards.</summary>
     internal static Vector2[] Inset(Vector2[] outline, float distance) =>
@@ -42,7 +43,8 @@ public static class Polygon
         bool IsEar(int i)
         {
             var (a, b, c) = Around(i);
-            return IsLeft(a, b, c) && !left.Any(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
+            return IsLeft(
+                a, b, c) && !left.Any(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
         }
 
         bool IsLeft(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;

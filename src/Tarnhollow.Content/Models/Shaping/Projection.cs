@@ -14,7 +14,8 @@ public static class Projection
         var piece = new Shape();
         for (var i = 0; i < target.Indices.Length; i += 3)
         {
-            List<ShapePoint> corners = [target.Points[target.Indices[i]], target.Points[target.Indices[i + 1]], target.Points[target.Indices[i + 2]]];
+            List<ShapePoint> corners =
+                [target.Points[target.Indices[i]], target.Points[target.Indices[i + 1]], target.Points[target.Indices[i + 2]]];
             var normal = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
             if (Vector3.Dot(normal.Normalized(), facing) < LeastFacing)
                 continue;

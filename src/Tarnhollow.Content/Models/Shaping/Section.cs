@@ -14,13 +14,15 @@ public readonly record struct Section(
     internal Vector3 Place(Vector2 unit)
     {
         var height = (unit.Y + 1) / 2;
-        return new(unit.X * HalfWidth * (1 + Taper * unit.Y), float.Lerp(BottomY, TopY, height), float.Lerp(BottomZ, TopZ, height));
+        return new(
+            unit.X * HalfWidth * (1 + Taper * unit.Y), float.Lerp(BottomY, TopY, height), float.Lerp(BottomZ, TopZ, height));
     }
 
     /// <summary>The place on the rib's own outline, at a fraction of a turn from its top.</summary>
     internal Vector2 Outline(float turn)
     {
         var (sin, cos) = float.SinCosPi(2 * turn);
-        return new Vector2(sin, cos) / MathF.Pow(MathF.Pow(MathF.Abs(sin), Squareness) + MathF.Pow(MathF.Abs(cos), Squareness), 1 / Squareness);
+        return new Vector2(
+            sin, cos) / MathF.Pow(MathF.Pow(MathF.Abs(sin), Squareness) + MathF.Pow(MathF.Abs(cos), Squareness), 1 / Squareness);
     }
 }

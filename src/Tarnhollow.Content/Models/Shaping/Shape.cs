@@ -106,6 +106,15 @@ public sealed class Shape
     /// <summary>Repeats the shape evenly about the z axis.</summary>
     public Shape Radial(int count) => Repeat(count, (copy, i) => copy.Turn(0, 0, 360f * i / count));
 
+    /// <summary>Drops the triangles whose three corners all pass a test.</summary>
+    public Shape Cut(Func<ShapePoint, bool> isUnwanted)
+    {
+        var kept = _indices.Chunk(3).Where(corners => !corners.All(corner => isUnwanted(_points[corner]))).ToList();
+        _indices.Clear();
+        kept.ForEach(corners => _indices.AddRange(corners));
+        return this;
+    }
+
     /// <summary>Turns the shape inside out.</summary>
     public Shape Flip() => Edit(point => point with { Normal = -point.Normal }).Rewind();
 
@@ -135,7 +144,8 @@ public sealed class Shape
     });
 
     private void WriteTo(Mesh mesh) => mesh.Set(
-        [.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Coat.Color, point.Coat.Finish))], Indices);
+        [.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Coat.Color, point.Coat.Finish))],
+        Indices);
 
     private Shape Rewind()
     {

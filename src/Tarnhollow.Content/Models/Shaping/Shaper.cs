@@ -50,23 +50,29 @@ public sealed partial class Shaper(float detail = 1)
         Arc(profile, 0, 360, around, creaseDegrees);
 
     /// <summary>A part of a <see cref="Lathe"/>, between two angles counted from x towards y.</summary>
-    public Shape Arc(Vector2[] profile, float fromDegrees, float toDegrees, int around = 12, float creaseDegrees = Lattice.CreaseDegrees)
+    public Shape Arc(
+        Vector2[] profile, float fromDegrees, float toDegrees, int around = 12, float creaseDegrees = Lattice.CreaseDegrees)
     {
         var steps = Steps(around, Math.Min(around, 6));
-        var spokes = Enumerable.Range(0, steps + 1).Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180));
-        Vector3[] Ring(Vector2 point) => [.. spokes.Select(spoke => new Vector3(spoke.CosPi * point.X, spoke.SinPi * point.X, point.Y))];
-        return Lattice.Over([.. profile.Select(Ring)], closed: toDegrees - fromDegrees >= 360, MathF.Max(creaseDegrees, 400f / steps * (toDegrees - fromDegrees) / 360));
+        var spokes = Enumerable.Range(0, steps + 1)
+            .Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180));
+        Vector3[] Ring(Vector2 point) =>
+            [.. spokes.Select(spoke => new Vector3(spoke.CosPi * point.X, spoke.SinPi * point.X, point.Y))];
+        return Lattice.Over([.. profile.Select(Ring)], closed: toDegrees - fromDegrees >= 360, MathF.Max(
+            creaseDegrees, 400f / steps * (toDegrees - fromDegrees) / 360));
     }
 
     /// <summary>Carries a closed outline along a path, with its y towards <paramref name="up"/> at the start.</summary>
     /// <param name="scales">Sizes of the outline, spread evenly over the path's points.</param>
-    public static Shape Sweep(Vector3[] path, Vector2[] outline, Vector3 up, float[]? scales = null, float creaseDegrees = Lattice.CreaseDegrees)
+    public static Shape Sweep(
+        Vector3[] path, Vector2[] outline, Vector3 up, float[]? scales = null, float creaseDegrees = Lattice.CreaseDegrees)
     {
         var rings = new Vector3[path.Length][];
         for (var i = 0; i < path.Length; i++)
         {
             var (at, scale) = (path[i], Spline.Sample(scales ?? [1], (float)i / (path.Length - 1)));
-            var frame = Rotations.Look((path[Math.Min(i + 1, path.Length - 1)] - at).Normalized() + (at - path[Math.Max(i - 1, 0)]).Normalized(), up);
+            var frame = Rotations.Look(
+                (path[Math.Min(i + 1, path.Length - 1)] - at).Normalized() + (at - path[Math.Max(i - 1, 0)]).Normalized(), up);
             up = frame.Turn(Vector3.UnitY);
             rings[i] = [.. outline.Select(point => at + frame.Turn(new(point * scale, 0)))];
         }
@@ -91,8 +97,10 @@ public sealed partial class Shaper(float detail = 1)
     {
         outline = Polygon.Anticlockwise(outline);
         var steps = bevel > 0 && detail > 0.4f ? Steps(2) : 0;
-        var levels = Enumerable.Range(0, steps + 1).Select(i => steps == 0 ? (SinPi: 0f, CosPi: 1f) : float.SinCosPi(0.5f * i / steps))
-            .Select(turn => (Outline: Polygon.Inset(outline, bevel * (1 - turn.CosPi)), Z: depth / 2 - (steps == 0 ? 0 : bevel * (1 - turn.SinPi))))
+        var levels = Enumerable.Range(0, steps + 1)
+            .Select(i => steps == 0 ? (SinPi: 0f, CosPi: 1f) : float.SinCosPi(0.5f * i / steps))
+            .Select(turn => (Outline: Polygon.Inset(
+                outline, bevel * (1 - turn.CosPi)), Z: depth / 2 - (steps == 0 ? 0 : bevel * (1 - turn.SinPi))))
             .ToArray();
         var rows = levels.Reverse().Select(level => (level.Outline, Z: -level.Z)).Concat(levels)
             .Select(level => level.Outline.Append(level.Outline[0]).Select(point => new Vector3(point, level.Z)).ToArray());
@@ -131,7 +139,8 @@ public sealed partial class Shaper(float detail = 1)
     public Vector2[] Circle(int around)
     {
         var steps = Steps(around, Math.Min(around, 5));
-        return [.. Enumerable.Range(0, steps).Select(i => float.SinCosPi(2f * i / steps)).Select(turn => new Vector2(turn.CosPi, turn.SinPi))];
+        return [.. Enumerable.Range(
+            0, steps).Select(i => float.SinCosPi(2f * i / steps)).Select(turn => new Vector2(turn.CosPi, turn.SinPi))];
     }
 
     private static Vector3[][] Across(Vector3[][] rows, int steps)
@@ -143,6 +152,7 @@ public sealed partial class Shaper(float detail = 1)
     private static Shape Capped(Vector3[][] rings, float creaseDegrees)
     {
         Vector3[] Cap(Vector3[] ring) => [.. Enumerable.Repeat(Lattice.Middle(ring), ring.Length + 1)];
-        return Lattice.Over([Cap(rings[0]), .. rings.Select(ring => (Vector3[])[.. ring, ring[0]]), Cap(rings[^1])], closed: true, creaseDegrees);
+        return Lattice.Over(
+            [Cap(rings[0]), .. rings.Select(ring => (Vector3[])[.. ring, ring[0]]), Cap(rings[^1])], closed: true, creaseDegrees);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Drover : BikeDesign
         YokeHeight = 1.0f,
         Grip = new(0.36f, 1.09f, 0.2f),
         Seat = new(0, 0.67f, -0.38f),
-        Peg = new(0.25f, 0.33f, 0.34f),
+        Peg = new(0.25f, 0.31f, 0.3f),
         GripSweepDegrees = 24,
         GripDroopDegrees = 7,
     };
@@ -45,11 +45,14 @@ internal sealed class Drover : BikeDesign
         shop.AddVeeTwin(new(0, 0.32f, 0.06f), Black, Chrome);
         shop.AddTank(Bodywork.Teardrop(0.34f, -0.24f, 1.01f, 0.18f, 0.19f), 1.9f, Chrome);
         shop.AddSaddle(Leather, 0.165f);
-        body.Paint.Add(shop.Panels(Polygon.Of(-0.24f, 0.58f, -0.5f, 0.56f, -0.44f, 0.4f, -0.26f, 0.42f), _ => 0.1f, 0.045f, 0.06f));
-        body.Trim.Add(Shaper.Box(0.2f, 0.2f, 0.2f).Move(0, 0.5f, -0.36f), Hollow);
+        body.Paint.Add(
+            shop.Panels(Polygon.Of(-0.24f, 0.58f, -0.5f, 0.56f, -0.44f, 0.4f, -0.26f, 0.42f), _ => 0.1f, 0.045f, 0.06f));
+        shop.AddAirBox(0.5f, -0.36f);
         body.Paint.Add(shop.Mudguard(isFront: false, 15, 150, 0.08f, 0.055f));
         shop.AddTailLamp(new(0, 0.6f, -1.12f), Chrome);
-        body.Trim.Add(shop.Exhaust([new(0.06f, 0.58f, 0.24f), new(0.15f, 0.5f, 0.38f), new(0.2f, 0.23f, 0.22f), new(0.21f, 0.23f, -0.36f), new(0.22f, 0.24f, -0.98f)], [0.034f, 0.036f], Chrome, Chrome));
-        body.Trim.Add(shop.Exhaust([new(0.06f, 0.58f, -0.1f), new(0.18f, 0.52f, -0.12f), new(0.22f, 0.32f, -0.14f), new(0.22f, 0.32f, -0.42f), new(0.22f, 0.33f, -0.9f)], [0.034f, 0.036f], Chrome, Chrome));
+        body.Trim.Add(shop.Exhaust([new(0.06f, 0.58f, 0.24f), new(0.15f, 0.5f, 0.38f), new(
+            0.2f, 0.23f, 0.22f), new(0.21f, 0.23f, -0.36f), new(0.22f, 0.24f, -0.98f)], [0.034f, 0.036f], Chrome, Chrome));
+        body.Trim.Add(shop.Exhaust([new(0.06f, 0.58f, -0.1f), new(0.18f, 0.52f, -0.12f), new(
+            0.22f, 0.32f, -0.14f), new(0.22f, 0.32f, -0.42f), new(0.22f, 0.33f, -0.9f)], [0.034f, 0.036f], Chrome, Chrome));
     }
 }

@@ -8,7 +8,7 @@ namespace Tarnhollow.Content.Models.Bikes.Hands;
 internal static class HandShapes
 {
     public static readonly Vector3 Knuckles = new(0, 0.039f, 0.01f);
-    public static readonly Vector3 Wrist = new(0.028f, 0.017f, -0.104f);
+    public static readonly Vector3 Wrist = new(0.034f, 0.015f, -0.118f);
 
     private const float FingerPitch = 0.0255f;
     private const float SwatchHeight = 0.25f;
@@ -35,7 +35,8 @@ internal static class HandShapes
     /// <summary>The hand closed on the grip, without the two fingers that rest on the lever.</summary>
     public static Shape Gripping() =>
         Palm().Add(Finger(2, -13, 84, 160, spreadDegrees: 3)).Add(Finger(3, -6, 92, 165, spreadDegrees: 13))
-            .Add(Thumb([new(-0.02f, 0.024f, -0.05f), new(-0.047f, 0.016f, -0.036f), new(-0.06f, -0.003f, -0.026f), new(-0.052f, -0.022f, -0.012f)]));
+            .Add(Thumb([new(-0.02f, 0.024f, -0.05f), new(
+                -0.047f, 0.016f, -0.036f), new(-0.06f, -0.003f, -0.026f), new(-0.052f, -0.022f, -0.012f)]));
 
     /// <summary>Those two fingers, about the knuckles.</summary>
     public static Shape LeverFingers() =>
@@ -43,7 +44,8 @@ internal static class HandShapes
 
     public static Shape Open()
     {
-        var hand = Palm().Add(Thumb([new(-0.02f, 0.024f, -0.055f), new(-0.052f, 0.026f, -0.038f), new(-0.072f, 0.024f, -0.018f), new(-0.086f, 0.022f, 0.008f)]));
+        var hand = Palm().Add(Thumb([new(-0.02f, 0.024f, -0.055f), new(
+            -0.052f, 0.026f, -0.038f), new(-0.072f, 0.024f, -0.018f), new(-0.086f, 0.022f, 0.008f)]));
         for (var i = 0; i < FingerLengths.Length; i++)
             hand.Add(Finger(i, 2, 10, 20, spreadDegrees: i * 7 - 10));
         return hand;
@@ -52,12 +54,13 @@ internal static class HandShapes
     /// <summary>The jacket's forearm, from the wrist.</summary>
     public static Shape Sleeve()
     {
-        Vector3[] path = [new(-0.004f, 0, 0.01f), new(0.058f, -0.035f, -0.11f), new(0.16f, -0.1f, -0.3f)];
+        Vector3[] path = [new(-0.007f, 0.002f, 0.018f), new(0.052f, -0.033f, -0.1f), new(0.16f, -0.1f, -0.3f)];
         var leather = new Coat(0x3A3D45, new(gloss: 0.45f));
-        float Radius(Vector2 uv) => float.Lerp(0.029f, 0.06f, MathF.Sqrt(uv.X)) + 0.0016f * Fold(uv);
+        float Radius(Vector2 uv) => float.Lerp(0.028f, 0.06f, MathF.Sqrt(uv.X)) + 0.0016f * Fold(uv);
         static float Fold(Vector2 uv) => MathF.Sin(uv.X * 38 + 2.2f * float.SinPi(uv.Y * 2)) * MathF.Max(0, 1 - uv.X * 1.2f);
         Vector3 At(Vector2 uv, float lift = 0) =>
-            Spline.At(path, uv.X * 2) + new Vector3(float.CosPi(uv.Y * 2), float.SinPi(uv.Y * 2) * 0.88f, 0) * (Radius(uv) + lift);
+            Spline.At(
+                path, uv.X * 2) + new Vector3(float.CosPi(uv.Y * 2), float.SinPi(uv.Y * 2) * 0.88f, 0) * (Radius(uv) + lift);
         Shape Strip(float from, float to, int columns, float lift) => Lattice.Over(
             [.. Enumerable.Range(0, 23).Select(row => Enumerable.Range(0, columns + 1)
                 .Select(column => At(new(row / 28f, float.Lerp(from, to, (float)column / columns)), lift)).ToArray())],
@@ -70,7 +73,7 @@ internal static class HandShapes
     private static Shape Palm()
     {
         var hand = Shaper.Loft(Back, 18, 2).MapUv(point => point.Uv with { Y = float.Lerp(SwatchHeight + 0.02f, 1, point.Uv.Y) });
-        var knuckles = Shaper.Ball(0.0105f, 0.006f, 0.013f, 8)
+        var knuckles = Shaper.Ball(0.0105f, 0.006f, 0.013f, 7)
             .Repeat(4, (knuckle, i) => knuckle.Move(FingerX(i) * 0.95f, i is 0 or 3 ? 0.051f : 0.057f, -0.004f));
         hand.Add(In(Swatch.Armour, knuckles));
         Section[] strap = [Section.At(-0.09f, -0.011f, 0.05f, 0.04f, 2.4f), Section.At(-0.074f, -0.007f, 0.05f, 0.04f, 2.4f)];
@@ -79,24 +82,29 @@ internal static class HandShapes
         hand.Add(In(Swatch.Strap, Shaper.Torus(0.042f, 0.003f, 18, 4).Scale(1.02f, 0.79f, 1).Move(0, 0.017f, -0.121f)));
 
         // The wrist bends outwards, towards the elbow.
-        return hand.Warp(point => point with { X = point.X + 2.5f * MathF.Pow(MathF.Min(point.Z, 0), 2) }).Shade(Bodywork.Underside);
+        return hand.Warp(point => point with { X = point.X + 2.5f * MathF.Pow(MathF.Min(point.Z, 0), 2) })
+            .Shade(Bodywork.Underside);
     }
 
     /// <summary>A finger whose three bones each point down by an angle.</summary>
     private static Shape Finger(int index, float first, float second, float third, float spreadDegrees = 0)
     {
-        Vector3 Bone(float degrees, float length) => Rotations.Euler(degrees, spreadDegrees, 0).Turn(new(0, 0, length * FingerLengths[index]));
+        Vector3 Bone(float degrees, float length) => Rotations.Euler(degrees, spreadDegrees, 0)
+            .Turn(new(0, 0, length * FingerLengths[index]));
         var root = Knuckles with { X = FingerX(index) };
         var middle = root + Bone(first, 0.046f);
         var last = middle + Bone(second, 0.031f);
         var tip = last + Bone(third, 0.021f);
-        var finger = Shaper.Tube([root, middle, last, tip], [0.0122f, 0.0122f, 0.011f, 0.01f], 8, 3).Add(Shaper.Ball(0.01f, 0.01f, 0.01f, 8).Move(tip));
-        var pad = Shaper.Ball(0.007f, 0.004f, 0.011f, 6).Move(0, 0.0115f, 0).Aim(Vector3.Lerp(root, middle, 0.68f), middle - root);
-        return In(Swatch.Fingers, finger.Shade(point => 1 - 0.3f * point.Normal.X * point.Normal.X)).Add(In(Swatch.Accent, pad));
+        var finger = Shaper.Tube([root, middle, last, tip], [0.0122f, 0.0122f, 0.011f, 0.01f], 8, 3)
+            .Add(Shaper.Ball(0.01f, 0.01f, 0.01f, 6).Move(tip));
+        var pad = Shaper.Ball(0.007f, 0.004f, 0.011f, 6).Move(0, 0.0115f, 0)
+            .Aim(Vector3.Lerp(root, middle, 0.68f), middle - root);
+        return In(Swatch.Fingers, finger.Shade(point => 1 - 0.3f * point.Normal.X * point.Normal.X)).Add(In(Swatch.Armour, pad));
     }
 
     private static Shape Thumb(Vector3[] path) => In(
-        Swatch.Fingers, Shaper.Tube(path, [0.017f, 0.0155f, 0.0135f, 0.0115f], 10, 3).Add(Shaper.Ball(0.0115f, 0.0115f, 0.0115f, 8).Move(path[^1])));
+        Swatch.Fingers, Shaper.Tube(path, [0.017f, 0.0155f, 0.0135f, 0.0115f], 10, 3)
+            .Add(Shaper.Ball(0.0115f, 0.0115f, 0.0115f, 8).Move(path[^1])));
 
     private static float FingerX(int index) => (index - 1.5f) * FingerPitch;
 

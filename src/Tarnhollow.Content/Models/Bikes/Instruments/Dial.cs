@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tarnhollow.Content.Models.Bikes.Parts;
 using Tarnhollow.Content.Models.Shaping;
 using Tarnhollow.Engine.Graphics;
 
@@ -32,8 +33,8 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
     public override Shape Housing(Shaper shaper)
     {
         var ring = Polygon.Of(0.99f, 0.02f, 1, -0.08f, 1.05f, -0.12f, 1.11f, -0.08f, 1.13f, 0.1f);
-        var cup = Polygon.Of(1.1f, 0.05f, 1.08f, 0.5f, 0.8f, 0.85f, 0, 0.95f);
-        return shaper.Lathe(ring, 30, 70).Add(shaper.Lathe(cup, 20)).With(bezel).Scale(radius);
+        var cup = Polygon.Of(1.1f, 0.05f, 1.04f, 0.25f, 0.98f, 0.62f, 0.88f, 0.72f, 0, 0.74f);
+        return shaper.Lathe(ring, 30, 70).With(bezel).Add(shaper.Lathe(cup, 20, 35), Coats.Black).Scale(radius);
     }
 
     protected override Shape FaceShape() =>
@@ -84,7 +85,8 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
             var share = (float)tick / ticks;
             canvas.DrawLine(PointAt(share, tick % 2 == 0 ? 81 : 86), PointAt(share, 95), tick % 4 == 0 ? major : minor);
             if (tick % 4 == 0)
-                Numerals.Paint(canvas, tick / 4 * step, PointAt(share, TopSpeed is null ? 62 : 58), TopSpeed is null ? 23 : 19, figures);
+                Numerals.Paint(
+                    canvas, tick / 4 * step, PointAt(share, TopSpeed is null ? 62 : 58), TopSpeed is null ? 23 : 19, figures);
         }
     }
 }

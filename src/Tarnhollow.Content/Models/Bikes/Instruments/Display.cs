@@ -34,6 +34,7 @@ internal sealed class Display(float width, uint accent) : Instrument
         using var line = Stroke(accent, 4);
         canvas.DrawRoundRect(188, 26, 56, 72, 10, 10, line);
         canvas.DrawPoints(SKPointMode.Polygon, [new(0, 128), new(20, 108), new(236, 108), new(256, 128)], line);
-        canvas.DrawPoints(SKPointMode.Polygon, [new(0, 3), new(60, 3), new(70, 13), new(186, 13), new(196, 3), new(256, 3)], line);
+        canvas.DrawPoints(
+            SKPointMode.Polygon, [new(0, 3), new(60, 3), new(70, 13), new(186, 13), new(196, 3), new(256, 3)], line);
     });
 }

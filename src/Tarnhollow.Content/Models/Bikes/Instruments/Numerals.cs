@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tarnhollow.Content.Models.Bikes.Instruments;
 
-/// <summary>The engraved figures of the dials: single strokes in a cell 5 wide and 10 high, which stay legible when small.</summary>
+/// <summary>
+/// The engraved figures of the dials: single strokes in a cell 5 wide and 10 high, which stay legible when small.
+/// </summary>
 internal static class Numerals
 {
     private const float CellHeight = 10;

@@ -18,7 +18,8 @@ internal static class Engines
     {
         var pushRods = shop.Shaper.Rod(new(0.1f, -0.04f, 0.015f), new(0.1f, 0.22f, 0.03f), 0.008f, around: 6).With(Chrome);
         pushRods.Add(pushRods.Copy().Scale(1, 1, -1));
-        var barrels = Barrel(shop, 0.18f, block, covers).Add(pushRods).Move(0, 0.11f, 0).Repeat(2, (barrel, i) => barrel.Scale(1.14f).Turn(i * 50 - 25));
+        var barrels = Barrel(shop, 0.18f, block, covers).Add(pushRods).Move(0, 0.11f, 0)
+            .Repeat(2, (barrel, i) => barrel.Scale(1.14f).Turn(i * 50 - 25));
         var airCleaner = Cover(shop, 0.078f, covers).Move(0.125f, 0.27f, 0);
         shop.Body.Trim.Add(Crankcase(shop, 0.27f, block, covers).Add(barrels).Add(airCleaner).Move(crank));
     }
@@ -31,9 +32,11 @@ internal static class Engines
         block.Add(shaper.RoundedBox(0.35f, 0.06f, 0.19f, 0.02f).Move(0, 0.26f, 0), covers);
         block.Add(Shaper.Box(0.34f, 0.006f, 0.165f).Repeat(3, (rib, i) => rib.Move(0, 0.12f + i * 0.03f, 0)), Plastic);
         var radiator = shaper.RoundedBox(0.33f, 0.26f, 0.04f, 0.01f).Turn(14).Move(0, 0.27f, 0.27f);
-        var headers = shaper.Pipe([new(0, 0.17f, 0.14f), new(0, 0.1f, 0.27f), new(0, -0.17f, 0.2f), new(0, -0.19f, -0.2f)], 0.018f, 0.09f, 8)
+        var headers = shaper.Pipe(
+            [new(0, 0.17f, 0.14f), new(0, 0.1f, 0.27f), new(0, -0.17f, 0.2f), new(0, -0.19f, -0.2f)], 0.018f, 0.09f, 8)
             .Repeat(4, (pipe, i) => pipe.Move(i * 0.066f - 0.099f, 0, 0));
-        shop.Body.Trim.Add(Crankcase(shop, 0.26f, Graphite, covers).Add(block.Turn(24)).Add(radiator, Plastic).Add(headers, Bronze).Move(crank));
+        shop.Body.Trim.Add(
+            Crankcase(shop, 0.26f, Graphite, covers).Add(block.Turn(24)).Add(radiator, Plastic).Add(headers, Bronze).Move(crank));
     }
 
     /// <summary>Cylinders that lie flat and stand out to both sides.</summary>
@@ -46,7 +49,8 @@ internal static class Engines
     /// <summary>A round cover that faces right, with its ring of bolts.</summary>
     public static Shape Cover(this Workshop shop, float radius, Coat coat)
     {
-        var profile = Polygon.Of(radius, -0.02f, radius, 0.014f, radius * 0.84f, 0.03f, radius * 0.6f, 0.032f, radius * 0.56f, 0.037f, 0, 0.04f);
+        var profile = Polygon.Of(
+            radius, -0.02f, radius, 0.014f, radius * 0.84f, 0.03f, radius * 0.6f, 0.032f, radius * 0.56f, 0.037f, 0, 0.04f);
         var cover = shop.Shaper.Lathe(profile, 20, 30).With(coat);
         if (shop.HasSmallParts)
             cover.Add(shop.Shaper.Rod(new(radius, 0, 0), new(radius, 0, 0.022f), 0.006f, around: 5).Radial(7), Chrome);
@@ -55,9 +59,12 @@ internal static class Engines
 
     private static Shape Crankcase(Workshop shop, float width, Coat block, Coat covers)
     {
-        var outline = Polygon.Of(0.15f, -0.06f, 0.13f, 0.1f, -0.1f, 0.13f, -0.3f, 0.1f, -0.31f, -0.08f, -0.15f, -0.13f, 0.08f, -0.13f);
-        var sides = Cover(shop, 0.088f, covers).Move(width / 2, 0.005f, -0.14f).Add(Cover(shop, 0.058f, covers).Move(width / 2, -0.01f, 0.04f));
-        return shop.Shaper.Extrude(Spline.Eased(outline, 0.06f, shop.Shaper.Steps(3)), width, 0.03f).Sideways().With(block).Add(sides.Mirror());
+        var outline =
+            Polygon.Of(0.15f, -0.06f, 0.13f, 0.1f, -0.1f, 0.13f, -0.3f, 0.1f, -0.31f, -0.08f, -0.15f, -0.13f, 0.08f, -0.13f);
+        var sides = Cover(shop, 0.088f, covers).Move(width / 2, 0.005f, -0.14f)
+            .Add(Cover(shop, 0.058f, covers).Move(width / 2, -0.01f, 0.04f));
+        return shop.Shaper.Extrude(Spline.Eased(outline, 0.06f, shop.Shaper.Steps(3)), width, 0.03f).Sideways().With(block)
+            .Add(sides.Mirror());
     }
 
     /// <summary>A finned cylinder and its head, standing on the origin.</summary>

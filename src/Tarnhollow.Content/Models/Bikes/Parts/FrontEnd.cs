@@ -20,7 +20,8 @@ internal static class FrontEnd
         leg.Add(shop.Near.Rod(At(isUpturned ? top - 0.01f : axle - 0.02f), At(joint), 0.027f, around: 12), sleeves);
         leg.Add(shaper.Rod(At(axle - 0.025f), At(axle + 0.07f), 0.029f), isUpturned ? Graphite : sleeves);
         leg.Add(shaper.Disc(0.016f, 0.07f, 0.003f, 8).Sideways().Move(At(axle)), Alloy);
-        var calliper = shaper.RoundedBox(0.04f, 0.11f, 0.045f, 0.012f).Turn(-20).Move(At(axle) + new Vector3(-0.025f, 0.03f, -0.125f));
+        var calliper = shaper.RoundedBox(0.04f, 0.11f, 0.045f, 0.012f).Turn(-20)
+            .Move(At(axle) + new Vector3(-0.025f, 0.03f, -0.125f));
         leg.Add(calliper, isUpturned ? Red : Graphite);
         if (hasGaiters)
         {
@@ -40,7 +41,8 @@ internal static class FrontEnd
         var housing = shop.Near.Lathe(bowl, 22).Scale(radius).Move(at);
         (shell is null ? shop.Steering.Paint : shop.Steering.Trim).Add(housing, shell ?? Coat.Plain);
         shop.Steering.Trim.Add(shop.Lens(radius).Move(at));
-        var bracket = shop.Shaper.Rod(at with { X = MathF.Abs(at.X) + radius * 0.6f, Z = at.Z - 0.05f }, shop.Stance.OnFork(at.Y - 0.02f, LegOffset), 0.011f, 0.02f, 6);
+        var bracket = shop.Shaper.Rod(at with { X = MathF.Abs(at.X) + radius * 0.6f, Z = at.Z - 0.05f }, shop.Stance.OnFork(
+            at.Y - 0.02f, LegOffset), 0.011f, 0.02f, 6);
         shop.Steering.Trim.Add(bracket.Mirror(), Black);
     }
 
@@ -58,12 +60,14 @@ internal static class FrontEnd
         var shaper = shop.Shaper;
         var glass = shaper.Lathe(Polygon.Of(0.95f, 0, 0.78f, 0.12f, 0.62f, 0.19f, 0.45f, 0.24f, 0, 0.29f), 20)
             .Edit(point => point with { Coat = point.Position.XY().Length() < 0.5f ? Lamp : Reflector });
-        return glass.Add(shop.Near.Torus(0.97f, 0.09f, 26, 5), Chrome).Add(shaper.Torus(0.78f, 0.035f, 20, 4).Move(0, 0, 0.12f), Lamp).Scale(radius);
+        return glass.Add(shop.Near.Torus(0.97f, 0.09f, 26, 5), Chrome)
+            .Add(shaper.Torus(0.78f, 0.035f, 20, 4).Move(0, 0, 0.12f), Lamp).Scale(radius);
     }
 
     /// <summary>A pair of indicators on stalks that run inwards from the given point.</summary>
     public static Shape Indicators(this Workshop shop, Vector3 at, Coat body, float facing = 1) =>
-        shop.Shaper.Rod(at with { X = 0 }, at, 0.006f, around: 6).Add(shop.Shaper.Ball(0.021f, 0.021f, 0.028f, 10).Move(at)).With(body)
+        shop.Shaper.Rod(at with { X = 0 }, at, 0.006f, around: 6).Add(shop.Shaper.Ball(0.021f, 0.021f, 0.028f, 10).Move(at))
+            .With(body)
             .Add(shop.Shaper.Ball(0.019f, 0.019f, 0.022f, 10).Move(at + new Vector3(0, 0, 0.014f * facing)), Amber).Mirror();
 
     private static Shape Yoke(Workshop shop, Coat coat, float height)
@@ -74,12 +78,21 @@ internal static class FrontEnd
         return OnYoke(shop.Stance, plate.With(coat), height);
     }
 
-    private static Shape YokeFittings(Shaper shaper, bool hasAdjusters)
+    private static Shape YokeFittings(Shaper shaper, bool isSporting)
     {
         Shape Nut(float radius, float height, int sides) => shaper.Disc(radius, height, radius * 0.12f, sides).Turn(90);
-        var cap = Nut(0.022f, 0.036f, 14).With(Alloy).Add(Nut(0.012f, 0.052f, 6), hasAdjusters ? Red : Chrome);
-        return cap.Move(LegOffset, 0, 0).Mirror().Add(Nut(0.017f, 0.04f, 6).With(Chrome).Add(Nut(0.008f, 0.042f, 8), Hollow).Move(0, 0, -0.034f));
+        var side = Nut(0.021f, 0.034f, 14).With(Alloy).Add(Nut(0.013f, 0.044f, 6), Chrome);
+        if (isSporting)
+        {
+            var slot = Shaper.Flat(
+                Spline.Eased(Polygon.Of(-0.074f, -0.004f, -0.036f, 0.014f, -0.032f, -0.018f, -0.068f, -0.016f), 0.006f, 2));
+            side.Add(Nut(0.0075f, 0.054f, 8), Red).Add(slot.Turn(-90).Move(0, 0.0115f, -0.004f), Hollow);
+        }
+
+        var stem = Nut(0.016f, 0.036f, 6).With(Alloy).Add(Nut(0.007f, 0.038f, 8), Hollow).Move(0, 0, -0.034f);
+        return side.Move(LegOffset, 0, 0).Mirror().Add(stem);
     }
 
-    private static Shape OnYoke(Stance stance, Shape shape, float height) => shape.Turn(-stance.RakeDegrees).Move(stance.OnFork(height));
+    private static Shape OnYoke(Stance stance, Shape shape, float height) => shape.Turn(-stance.RakeDegrees)
+        .Move(stance.OnFork(height));
 }

@@ -44,12 +44,14 @@ internal static class Wheels
     private static Shape Tyre(Workshop shop, WheelSize size, WheelStyle style)
     {
         var (outer, height, half) = (size.Radius - (style.IsKnobbly ? 0.008f : 0), size.TyreHeight, size.Width / 2);
-        var side = Polygon.Of(size.Radius - height, half * 0.78f, outer - height * 0.5f, half, outer - height * 0.17f, half * 0.72f);
+        var side =
+            Polygon.Of(size.Radius - height, half * 0.78f, outer - height * 0.5f, half, outer - height * 0.17f, half * 0.72f);
         Vector2[] profile = [.. side, new(outer, 0), .. side.Reverse().Select(point => point with { Y = -point.Y })];
         var tyre = shop.Shaper.Lathe(Spline.Through(profile, shop.Shaper.Steps(2)), Around, 80).With(Rubber);
         if (style.Sidewall is { } wall)
         {
-            var band = shop.Shaper.Lathe([side[0], Vector2.Lerp(side[0], side[1], 0.5f) + new Vector2(0, 0.003f), side[1]], Around);
+            var band =
+                shop.Shaper.Lathe([side[0], Vector2.Lerp(side[0], side[1], 0.5f) + new Vector2(0, 0.003f), side[1]], Around);
             tyre.Add(OnBothSides(band.TwoSided(), 0.002f), wall);
         }
 
@@ -57,15 +59,23 @@ internal static class Wheels
             return tyre;
 
         if (!style.IsKnobbly)
-        {
-            var groove = Spline.Through(profile, 2)[2..6].Select((point, i) => new Vector3(point.X, i * 0.017f, point.Y));
-            var cut = Shaper.Sweep([.. groove], Polygon.Of(-0.004f, 0, 0, 0.004f, 0.004f, 0, 0, -0.004f), Vector3.UnitY).Scale(0.99f, 1, 0.97f);
-            return tyre.Add(OnBothSides(cut, 0).Radial(18), Hollow);
-        }
+            return tyre.Add(OnBothSides(Groove(Spline.Through(profile, 2)[2..7]), 0).Radial(20), Hollow);
 
         var shoulder = Shaper.Box(0.02f, 0.03f, 0.03f).Turn(0, -40).Move(outer - height * 0.17f, 0, half * 0.72f);
         var crown = Shaper.Box(0.018f, 0.03f, half * 0.8f).Move(outer, 0, 0).Turn(0, 0, 5);
         return tyre.Add(OnBothSides(shoulder, 0).Add(crown).Radial(36), Rubber);
+    }
+
+    /// <summary>A dark line that runs slantwise over the tread, from the shoulder towards the crown.</summary>
+    private static Shape Groove(Vector2[] profile)
+    {
+        Vector3[] Edge(float radians) =>
+        [
+            .. profile.Select(
+                (point, i) => (Point: point * new Vector2(1.002f, 1.02f), Turn: float.SinCos(radians + i * i * 0.014f)))
+                .Select(at => new Vector3(at.Point.X * at.Turn.Cos, at.Point.X * at.Turn.Sin, at.Point.Y)),
+        ];
+        return Lattice.Over([Edge(0), Edge(0.026f)], closed: false);
     }
 
     private static Shape SpokesOf(Workshop shop, WheelStyle style, float reach)
@@ -87,7 +97,8 @@ internal static class Wheels
                 return Blade(0.013f, 0.007f, 0.03f, -0.01f).Radial(style.Count);
             case Spokes.Solid:
                 var dish = Polygon.Of(0, 0.055f, reach * 0.4f, 0.05f, reach * 0.5f, 0.03f, reach, 0.018f, reach, 0);
-                return OnBothSides(shaper.Lathe(dish, 28, 30), 0).Add(Blade(0.01f, 0.016f, 0, 0).Scale(1, 1, 3.2f).Radial(style.Count));
+                return OnBothSides(shaper.Lathe(dish, 28, 30), 0)
+                    .Add(Blade(0.01f, 0.016f, 0, 0).Scale(1, 1, 3.2f).Radial(style.Count));
             default:
                 return Blade(0.018f, 0.01f, 0, 0).Radial(style.Count);
         }
@@ -98,7 +109,8 @@ internal static class Wheels
         var hole = Shaper.Flat(shaper.Circle(5)).Scale(0.0042f);
         var holes = hole.Repeat(2, (copy, i) => copy.Move(radius - 0.011f - i * 0.013f, i * 0.012f, 0.001f)).Radial(18);
         var arm = Shaper.Flat(Polygon.Of(0.03f, -0.012f, radius - 0.03f, 0.006f, radius - 0.03f, 0.022f, 0.03f, 0.012f));
-        return Ring(shaper, radius - 0.036f, radius).TwoSided().With(Alloy).Add(holes, Hollow).Add(arm.Move(0, 0, 0.001f).Radial(6), Graphite);
+        return Ring(shaper, radius - 0.036f, radius).TwoSided().With(Alloy).Add(holes, Hollow)
+            .Add(arm.Move(0, 0, 0.001f).Radial(6), Graphite);
     }
 
     /// <summary>A flat ring that faces +z.</summary>

@@ -14,6 +14,8 @@ internal sealed class Assembly
     public Shape Decal { get; } = new();
 
     public Shape Glass { get; } = new();
+
+    public Shape[] Solids => [Trim, Paint, Decal];
 }
 
 /// <summary>A bike being put together. Everything is modelled in the bike's own space, but wheels about their z axis.</summary>
