@@ -49,6 +49,7 @@ public static class BikeModels
 
         var mirrored = fork.AddChild("Left side");
         mirrored.Transform.LocalScale = new(-1, 1, 1);
+        Transform Grip(string name, int side) => fork.AddChild(name, stance.Grip with { X = side * stance.Grip.X }).Transform;
         HandRig Hand(SceneObject side) => HandRig.Build(Joint(side, "Hand", stance.Grip, stance.GripRotation));
         return new BikeRig
         {
@@ -60,8 +61,7 @@ public static class BikeModels
             Eye = Joint(root, "Eye", stance.Eye, Rotations.Euler(EyePitchDegrees, 0, 0)).Transform,
             RearContact = root.AddChild("Rear contact", stance.RearAxle with { Y = 0 }).Transform,
             Headlight = Joint(root, "Headlight", design.Headlight, Rotations.Euler(BeamPitchDegrees, 0, 0)).Transform,
-            Grips = (fork.AddChild("Left grip", stance.Grip with { X = -stance.Grip.X }).Transform, fork.AddChild(
-                "Right grip", stance.Grip).Transform),
+            Grips = (Grip("Left grip", side: -1), Grip("Right grip", side: 1)),
             PaintMaterials = paints,
             Dashboard = Dashboard.Build(design.HasFixedInstruments ? root : fork, stance, design.Instruments),
             Hands = version == BikeVersion.Ride ? (Hand(mirrored), Hand(fork)) : null,

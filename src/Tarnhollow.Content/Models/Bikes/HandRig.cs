@@ -12,7 +12,7 @@ public sealed record HandRig(Animator Animator, SceneObject Glove)
 {
     private static readonly Mesh GloveMesh = Shape.Lazy(HandShapes.Gripping);
     private static readonly Mesh FingersMesh = Shape.Lazy(HandShapes.LeverFingers);
-    private static readonly Mesh SleeveMesh = Shape.Lazy(HandShapes.Sleeve);
+    private static readonly Mesh SleeveMesh = Shape.Lazy(Sleeve.Model);
     private static readonly Mesh LeverMesh = Shape.Lazy(() => Handlebars.Lever(new Shaper()));
     private static readonly AnimationGraph Moves = DescribeMoves();
 
@@ -34,8 +34,8 @@ public sealed record HandRig(Animator Animator, SceneObject Glove)
         // The sleeve turns back against the wrist, so that the elbow stays where it is.
         var twisted = resting.Turn("Wrist", -17).Turn("Sleeve", 16).Turn("Fingers", 16);
         var pulling = resting.Turn("Wrist", 6).Turn("Sleeve", -7).Turn("Fingers", 24).Turn("Lever", 0, 15);
-        AnimationClip Squeeze(float seconds) => new AnimationClip(seconds)
-            .Through((0, resting), (0.25f, pulling), (0.6f, pulling), (1, resting));
+        AnimationClip Squeeze(float seconds) =>
+            new AnimationClip(seconds).Through((0, resting), (0.25f, pulling), (0.6f, pulling), (1, resting));
 
         return new AnimationGraph()
             .State("Rest", resting.Held())

@@ -50,9 +50,7 @@ public static class Occlusion
     /// <summary>How much surface lies in each cell of a grid, in faces of a cell.</summary>
     private sealed class AreaField(Vector3 origin, Vector3 end, float cell)
     {
-        private readonly float[,,] _areas =
-            new float[(int)((end.X - origin.X) / cell) + 2, (int)((end.Y - origin.Y) / cell) + 2,
-                (int)((end.Z - origin.Z) / cell) + 2];
+        private readonly float[,,] _areas = NewGrid((end - origin) / cell + new Vector3(2));
 
         /// <summary>Halves a triangle across its longest side until the pieces fit the cells.</summary>
         public void Add(Vector3 a, Vector3 b, Vector3 c)
@@ -82,5 +80,7 @@ public static class Occlusion
 
             float Row(int j, int k) => float.Lerp(MathF.Min(_areas[x, j, k], 1), MathF.Min(_areas[x + 1, j, k], 1), at.X - x);
         }
+
+        private static float[,,] NewGrid(Vector3 cells) => new float[(int)cells.X, (int)cells.Y, (int)cells.Z];
     }
 }

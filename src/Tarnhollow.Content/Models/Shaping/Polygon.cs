@@ -43,8 +43,8 @@ public static class Polygon
         bool IsEar(int i)
         {
             var (a, b, c) = Around(i);
-            return IsLeft(
-                a, b, c) && !left.Any(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
+            return IsLeft(a, b, c)
+                && !left.Any(p => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p));
         }
 
         bool IsLeft(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;

@@ -22,7 +22,7 @@ public readonly record struct Section(
     internal Vector2 Outline(float turn)
     {
         var (sin, cos) = float.SinCosPi(2 * turn);
-        return new Vector2(
-            sin, cos) / MathF.Pow(MathF.Pow(MathF.Abs(sin), Squareness) + MathF.Pow(MathF.Abs(cos), Squareness), 1 / Squareness);
+        var power = MathF.Pow(MathF.Abs(sin), Squareness) + MathF.Pow(MathF.Abs(cos), Squareness);
+        return new Vector2(sin, cos) / MathF.Pow(power, 1 / Squareness);
     }
 }

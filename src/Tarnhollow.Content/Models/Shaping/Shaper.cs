@@ -58,8 +58,10 @@ public sealed partial class Shaper(float detail = 1)
             .Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180));
         Vector3[] Ring(Vector2 point) =>
             [.. spokes.Select(spoke => new Vector3(spoke.CosPi * point.X, spoke.SinPi * point.X, point.Y))];
-        return Lattice.Over([.. profile.Select(Ring)], closed: toDegrees - fromDegrees >= 360, MathF.Max(
-            creaseDegrees, 400f / steps * (toDegrees - fromDegrees) / 360));
+
+        // However few the steps, they do not crease against each other.
+        var (span, rings) = (toDegrees - fromDegrees, profile.Select(Ring).ToArray());
+        return Lattice.Over(rings, closed: span >= 360, MathF.Max(creaseDegrees, 1.1f * span / steps));
     }
 
     /// <summary>Carries a closed outline along a path, with its y towards <paramref name="up"/> at the start.</summary>
@@ -97,11 +99,14 @@ public sealed partial class Shaper(float detail = 1)
     {
         outline = Polygon.Anticlockwise(outline);
         var steps = bevel > 0 && detail > 0.4f ? Steps(2) : 0;
-        var levels = Enumerable.Range(0, steps + 1)
-            .Select(i => steps == 0 ? (SinPi: 0f, CosPi: 1f) : float.SinCosPi(0.5f * i / steps))
-            .Select(turn => (Outline: Polygon.Inset(
-                outline, bevel * (1 - turn.CosPi)), Z: depth / 2 - (steps == 0 ? 0 : bevel * (1 - turn.SinPi))))
-            .ToArray();
+        (Vector2[] Outline, float Z) Level(int step)
+        {
+            var (sin, cos) = float.SinCosPi(0.5f * step / steps);
+            return (Polygon.Inset(outline, bevel * (1 - cos)), depth / 2 - bevel * (1 - sin));
+        }
+
+        (Vector2[] Outline, float Z)[] levels =
+            steps == 0 ? [(outline, depth / 2)] : [.. Enumerable.Range(0, steps + 1).Select(Level)];
         var rows = levels.Reverse().Select(level => (level.Outline, Z: -level.Z)).Concat(levels)
             .Select(level => level.Outline.Append(level.Outline[0]).Select(point => new Vector3(point, level.Z)).ToArray());
         var face = Flat(levels[^1].Outline).Move(0, 0, depth / 2);
@@ -139,8 +144,11 @@ public sealed partial class Shaper(float detail = 1)
     public Vector2[] Circle(int around)
     {
         var steps = Steps(around, Math.Min(around, 5));
-        return [.. Enumerable.Range(
-            0, steps).Select(i => float.SinCosPi(2f * i / steps)).Select(turn => new Vector2(turn.CosPi, turn.SinPi))];
+        return
+        [
+            .. Enumerable.Range(0, steps).Select(i => float.SinCosPi(2f * i / steps))
+                .Select(turn => new Vector2(turn.CosPi, turn.SinPi)),
+        ];
     }
 
     private static Vector3[][] Across(Vector3[][] rows, int steps)

@@ -13,8 +13,8 @@ public class BikeModelTests
     {
         Assert.Equal(BikeTable.Read().Select(bike => bike.templateName), BikeModels.Names);
         Assert.Equal(BikeTable.DecalCount, Decals.Names.Count);
-        var pictures = Enumerable.Range(0, Decals.Names.Count).Select(Decals.Picture)
-            .Concat(Enumerable.Range(0, Gloves.Count).Select(glove => Gloves.Material(glove).Texture!));
+        var pictures = Enumerable.Range(0, Decals.Names.Count)
+            .Select(Decals.Picture).Concat(Enumerable.Range(0, Gloves.Count).Select(glove => Gloves.Material(glove).Texture!));
         Assert.All(pictures, picture => Assert.True(picture.Pixels.ToArray().Distinct().Count() > 2));
     }
 
@@ -23,7 +23,8 @@ public class BikeModelTests
     public void Every_version_is_sound_stands_on_the_road_and_keeps_to_its_triangles(string name)
     {
         using var game = TestGame.Empty();
-        foreach (var (version, budget) in new[] { (BikeVersion.Ride, 17_000), (BikeVersion.Showroom, 45_000), (BikeVersion.Town, 7_500) })
+        (BikeVersion, int)[] budgets = [(BikeVersion.Ride, 16_000), (BikeVersion.Showroom, 45_000), (BikeVersion.Town, 7_500)];
+        foreach (var (version, budget) in budgets)
         {
             var parts = BikeModels.Build(name, version).Root.GetAllInChildren<MeshRenderer>().ToArray();
             var corners = parts.SelectMany(part => part.Mesh!.Vertices.ToArray()
@@ -44,7 +45,9 @@ public class BikeModelTests
         var camera = bike.Eye.Owner.Add<Camera>();
         var speed = bike.Dashboard.SpeedNeedle?.Pivot ?? bike.Dashboard.SpeedText!.Transform;
 
-        Assert.All([speed, bike.Grips.Left, bike.Grips.Right], part => Assert.InRange(camera.WorldToViewport(part.Position).Y, 0.1f, 0.38f));
+        Assert.All(
+            [speed, bike.Grips.Left, bike.Grips.Right],
+            part => Assert.InRange(camera.WorldToViewport(part.Position).Y, 0.1f, 0.38f));
         var entry = BikeTable.Read().Single(entry => entry.templateName == name);
         var topKmh = 0.9f * (entry.powerBase + 5 * entry.powerUpgradeMax) + 84;
         Assert.True((bike.Dashboard.SpeedNeedle?.MaxValue ?? topKmh) >= topKmh);

@@ -45,14 +45,22 @@ internal sealed class Drover : BikeDesign
         shop.AddVeeTwin(new(0, 0.32f, 0.06f), Black, Chrome);
         shop.AddTank(Bodywork.Teardrop(0.34f, -0.24f, 1.01f, 0.18f, 0.19f), 1.9f, Chrome);
         shop.AddSaddle(Leather, 0.165f);
-        body.Paint.Add(
-            shop.Panels(Polygon.Of(-0.24f, 0.58f, -0.5f, 0.56f, -0.44f, 0.4f, -0.26f, 0.42f), _ => 0.1f, 0.045f, 0.06f));
+        var sideCover = Polygon.Of(-0.24f, 0.58f, -0.5f, 0.56f, -0.44f, 0.4f, -0.26f, 0.42f);
+        body.Paint.Add(shop.Panels(sideCover, _ => 0.1f, 0.045f, 0.06f));
         shop.AddAirBox(0.5f, -0.36f);
         body.Paint.Add(shop.Mudguard(isFront: false, 15, 150, 0.08f, 0.055f));
         shop.AddTailLamp(new(0, 0.6f, -1.12f), Chrome);
-        body.Trim.Add(shop.Exhaust([new(0.06f, 0.58f, 0.24f), new(0.15f, 0.5f, 0.38f), new(
-            0.2f, 0.23f, 0.22f), new(0.21f, 0.23f, -0.36f), new(0.22f, 0.24f, -0.98f)], [0.034f, 0.036f], Chrome, Chrome));
-        body.Trim.Add(shop.Exhaust([new(0.06f, 0.58f, -0.1f), new(0.18f, 0.52f, -0.12f), new(
-            0.22f, 0.32f, -0.14f), new(0.22f, 0.32f, -0.42f), new(0.22f, 0.33f, -0.9f)], [0.034f, 0.036f], Chrome, Chrome));
+        Vector3[] frontPipe =
+        [
+            new(0.06f, 0.58f, 0.24f), new(0.15f, 0.5f, 0.38f), new(0.2f, 0.23f, 0.22f), new(0.21f, 0.23f, -0.36f),
+            new(0.22f, 0.24f, -0.98f),
+        ];
+        body.Trim.Add(shop.Exhaust(frontPipe, [0.034f, 0.036f], Chrome, Chrome));
+        Vector3[] rearPipe =
+        [
+            new(0.06f, 0.58f, -0.1f), new(0.18f, 0.52f, -0.12f), new(0.22f, 0.32f, -0.14f), new(0.22f, 0.32f, -0.42f),
+            new(0.22f, 0.33f, -0.9f),
+        ];
+        body.Trim.Add(shop.Exhaust(rearPipe, [0.034f, 0.036f], Chrome, Chrome));
     }
 }

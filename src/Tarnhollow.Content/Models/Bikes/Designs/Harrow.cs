@@ -41,21 +41,25 @@ internal sealed class Harrow : BikeDesign
         shop.AddClipOns(Black);
         shop.AddCowl(new Hull(
         [
-            new(0.99f, 0.73f, 0.97f, 0.705f, 0.04f), new(0.91f, 0.8f, 0.85f, 0.67f, 0.14f),
+            new(0.99f, 0.73f, 0.97f, 0.705f, 0.04f),
+            new(0.91f, 0.8f, 0.85f, 0.67f, 0.14f),
             new(0.76f, 0.9f, 0.68f, 0.66f, 0.205f),
-            new(0.64f, 0.955f, 0.55f, 0.66f, 0.235f), new(0.59f, 0.955f, 0.48f, 0.68f, 0.23f),
+            new(0.64f, 0.955f, 0.55f, 0.66f, 0.235f),
+            new(0.59f, 0.955f, 0.48f, 0.68f, 0.23f),
         ], Bodywork.Chiselled), Polygon.Of(0.4f, 0.27f, 2, 0.36f, 1.6f, 0.5f, 0.4f, 0.56f));
         shop.AddScreen(new(0, 0.875f, 0.81f), new(0, 1.095f, 0.61f), new(0.215f, 0.88f, 0.58f));
         shop.AddDashPod(new(0, 0.98f, 0.555f), 0.36f, 0.135f);
         shop.AddFairingMirrors(Mirrors.Blade, new(0.16f, 0.89f, 0.66f), new(0.37f, 1.03f, 0.6f));
-        body.Decal.Add(shop.Panels(Polygon.Of(0.8f, 0.69f, 0.6f, 0.85f, 0.36f, 0.81f, 0, 0.7f, 0.14f, 0.56f, 0.02f, 0.4f, 0.38f,
-            0.33f, 0.44f, 0.54f, 0.56f, 0.65f), Fairings.Flank(0.205f), 0.045f, 0.012f));
+        var flank = Polygon.Of(
+            0.8f, 0.69f, 0.6f, 0.85f, 0.36f, 0.81f, 0, 0.7f, 0.14f, 0.56f, 0.02f, 0.4f, 0.38f, 0.33f, 0.44f, 0.54f, 0.56f, 0.65f);
+        body.Decal.Add(shop.Panels(flank, Fairings.Flank(0.205f), 0.045f, 0.012f));
         body.Trim.Add(shop.BellyPan(0.5f, 0.19f, -0.32f, Pearl));
-        body.Trim.Add(shop.Panels(
-            Polygon.Of(0.42f, 0.68f, 0.17f, 0.65f, 0.24f, 0.6f, 0.21f, 0.52f), Fairings.Flank(0.243f), 0.01f, 0.008f), Hollow);
+        var vent = Polygon.Of(0.42f, 0.68f, 0.17f, 0.65f, 0.24f, 0.6f, 0.21f, 0.52f);
+        body.Trim.Add(shop.Panels(vent, Fairings.Flank(0.243f), 0.01f, 0.008f), Hollow);
         shop.AddSportTank(0.38f, 0.965f, 0.195f);
         shop.AddRacingTail(new(0, 1.02f, -0.92f), 0.13f, hasPillion: false);
-        body.Trim.Add(shop.Exhaust([new(0.05f, 0.17f, -0.1f), new(0.17f, 0.22f, -0.34f), new(
-            0.2f, 0.33f, -0.46f), new(0.23f, 0.53f, -0.76f)], [0.045f, 0.062f, 0.058f], Bronze, Black));
+        Vector3[] pipe =
+            [new(0.05f, 0.17f, -0.1f), new(0.17f, 0.22f, -0.34f), new(0.2f, 0.33f, -0.46f), new(0.23f, 0.53f, -0.76f)];
+        body.Trim.Add(shop.Exhaust(pipe, [0.045f, 0.062f, 0.058f], Bronze, Black));
     }
 }

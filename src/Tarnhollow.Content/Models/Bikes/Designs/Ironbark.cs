@@ -47,22 +47,31 @@ internal sealed class Ironbark : BikeDesign
         shop.AddVeeTwin(new(0, 0.33f, 0.06f), Graphite, Chrome);
         shop.AddTank(Bodywork.Teardrop(0.39f, -0.26f, 1.03f, 0.23f, 0.15f, 2.4f), 1.9f, Chrome);
         shop.AddSaddle(Vinyl, 0.2f);
-        shop.AddSeat([Section.At(-0.62f, 0.7f, 0.75f, 0.07f), Section.At(-0.68f, 0.7f, 0.8f, 0.12f, 3), Section.At(
-            -0.9f, 0.71f, 0.81f, 0.11f, 3), Section.At(-0.96f, 0.71f, 0.76f, 0.06f)], Vinyl);
-        body.Trim.Add(
-            shaper.Pipe([new(0.12f, 0.62f, -0.92f), new(0.09f, 1.04f, -1.06f), new(0, 1.04f, -1.06f)], 0.01f).Mirror(), Chrome);
+        shop.AddSeat(
+        [
+            Section.At(-0.62f, 0.7f, 0.75f, 0.07f),
+            Section.At(-0.68f, 0.7f, 0.8f, 0.12f, 3),
+            Section.At(-0.9f, 0.71f, 0.81f, 0.11f, 3),
+            Section.At(-0.96f, 0.71f, 0.76f, 0.06f),
+        ], Vinyl);
+        Vector3[] backrest = [new(0.12f, 0.62f, -0.92f), new(0.09f, 1.04f, -1.06f), new(0, 1.04f, -1.06f)];
+        body.Trim.Add(shaper.Pipe(backrest, 0.01f).Mirror(), Chrome);
         body.Trim.Add(shaper.RoundedBox(0.17f, 0.15f, 0.05f, 0.024f).Turn(-16).Move(0, 0.96f, -1.01f), Vinyl);
         body.Paint.Add(shop.Mudguard(isFront: false, 15, 182, 0.15f, 0.055f));
-        body.Paint.Add(
-            shop.Panels(Polygon.Of(-0.24f, 0.6f, -0.52f, 0.58f, -0.48f, 0.38f, -0.26f, 0.4f), _ => 0.11f, 0.045f, 0.06f));
+        var sideCover = Polygon.Of(-0.24f, 0.6f, -0.52f, 0.58f, -0.48f, 0.38f, -0.26f, 0.4f);
+        body.Paint.Add(shop.Panels(sideCover, _ => 0.11f, 0.045f, 0.06f));
         shop.AddAirBox(0.5f, -0.36f);
         body.Trim.Add(shaper.RoundedBox(0.11f, 0.022f, 0.28f, 0.01f).Turn(-10).Move(0.27f, 0.25f, 0.24f).Mirror(), Rubber);
-        body.Trim.Add(shaper.Pipe([new(0.03f, 0.72f, 0.4f), new(
-            0.33f, 0.68f, 0.42f), new(0.28f, 0.3f, 0.42f), new(0.08f, 0.26f, 0.38f)], 0.014f, 0.1f).Mirror(), Chrome);
+        Vector3[] crashBar =
+            [new(0.03f, 0.72f, 0.4f), new(0.33f, 0.68f, 0.42f), new(0.28f, 0.3f, 0.42f), new(0.08f, 0.26f, 0.38f)];
+        body.Trim.Add(shaper.Pipe(crashBar, 0.014f, 0.1f).Mirror(), Chrome);
         shop.AddLuggage(new(0.22f, 0.5f, -0.82f), new(0.16f, 0.3f, 0.46f), Leather);
         shop.AddTailLamp(new(0, 0.57f, -1.19f), Chrome);
-        Vector3[] pipe = [new(0.06f, 0.58f, 0.24f), new(
-            0.15f, 0.5f, 0.37f), new(0.18f, 0.2f, 0.22f), new(0.21f, 0.22f, -0.4f), new(0.22f, 0.26f, -1.18f)];
+        Vector3[] pipe =
+        [
+            new(0.06f, 0.58f, 0.24f), new(0.15f, 0.5f, 0.37f), new(0.18f, 0.2f, 0.22f), new(0.21f, 0.22f, -0.4f),
+            new(0.22f, 0.26f, -1.18f),
+        ];
         body.Trim.Add(shop.Exhaust(pipe, [0.04f, 0.045f, 0.045f], Chrome, Chrome).Mirror());
     }
 }

@@ -3,8 +3,8 @@ using Tarnhollow.Content.Models.Shaping;
 
 namespace Tarnhollow.Content.Models.Bikes.Hands;
 
-/// <summary>A gloved right hand and its sleeve, about the grip it holds: x outwards, z forward.</summary>
-/// <remarks>A glove's picture has the hand above, from cuff to knuckles and from spine to palm, and four swatches below.</remarks>
+/// <summary>A gloved right hand, about the grip it holds: x outwards, z forward.</summary>
+/// <remarks>A glove's picture has the hand above, cuff to knuckles and spine to palm, and four swatches below.</remarks>
 internal static class HandShapes
 {
     public static readonly Vector3 Knuckles = new(0, 0.039f, 0.01f);
@@ -18,9 +18,12 @@ internal static class HandShapes
 
     private static readonly Hull Back = new(
     [
-        Section.At(-0.122f, -0.016f, 0.05f, 0.043f, 2.3f), Section.At(-0.102f, -0.012f, 0.048f, 0.04f, 2.3f),
-        Section.At(-0.078f, -0.004f, 0.046f, 0.036f, 2.4f), Section.At(-0.05f, -0.002f, 0.054f, 0.046f),
-        Section.At(-0.02f, 0.01f, 0.058f, 0.052f, 2.8f), Section.At(0.008f, 0.018f, 0.055f, 0.051f, 3),
+        Section.At(-0.122f, -0.016f, 0.05f, 0.043f, 2.3f),
+        Section.At(-0.102f, -0.012f, 0.048f, 0.04f, 2.3f),
+        Section.At(-0.078f, -0.004f, 0.046f, 0.036f, 2.4f),
+        Section.At(-0.05f, -0.002f, 0.054f, 0.046f),
+        Section.At(-0.02f, 0.01f, 0.058f, 0.052f, 2.8f),
+        Section.At(0.008f, 0.018f, 0.055f, 0.051f, 3),
         Section.At(0.02f, 0.026f, 0.046f, 0.044f, 3),
     ]);
 
@@ -33,10 +36,10 @@ internal static class HandShapes
     }
 
     /// <summary>The hand closed on the grip, without the two fingers that rest on the lever.</summary>
-    public static Shape Gripping() =>
-        Palm().Add(Finger(2, -13, 84, 160, spreadDegrees: 3)).Add(Finger(3, -6, 92, 165, spreadDegrees: 13))
-            .Add(Thumb([new(-0.02f, 0.024f, -0.05f), new(
-                -0.047f, 0.016f, -0.036f), new(-0.06f, -0.003f, -0.026f), new(-0.052f, -0.022f, -0.012f)]));
+    public static Shape Gripping() => Palm()
+        .Add(Finger(2, -13, 84, 160, spreadDegrees: 3))
+        .Add(Finger(3, -6, 92, 165, spreadDegrees: 13))
+        .Add(Thumb(new(-0.047f, 0.016f, -0.036f), new(-0.06f, -0.003f, -0.026f), new(-0.052f, -0.022f, -0.012f)));
 
     /// <summary>Those two fingers, about the knuckles.</summary>
     public static Shape LeverFingers() =>
@@ -44,30 +47,10 @@ internal static class HandShapes
 
     public static Shape Open()
     {
-        var hand = Palm().Add(Thumb([new(-0.02f, 0.024f, -0.055f), new(
-            -0.052f, 0.026f, -0.038f), new(-0.072f, 0.024f, -0.018f), new(-0.086f, 0.022f, 0.008f)]));
+        var hand = Palm().Add(Thumb(new(-0.052f, 0.026f, -0.038f), new(-0.072f, 0.024f, -0.018f), new(-0.086f, 0.022f, 0.008f)));
         for (var i = 0; i < FingerLengths.Length; i++)
             hand.Add(Finger(i, 2, 10, 20, spreadDegrees: i * 7 - 10));
         return hand;
-    }
-
-    /// <summary>The jacket's forearm, from the wrist.</summary>
-    public static Shape Sleeve()
-    {
-        Vector3[] path = [new(-0.007f, 0.002f, 0.018f), new(0.052f, -0.033f, -0.1f), new(0.16f, -0.1f, -0.3f)];
-        var leather = new Coat(0x3A3D45, new(gloss: 0.45f));
-        float Radius(Vector2 uv) => float.Lerp(0.028f, 0.06f, MathF.Sqrt(uv.X)) + 0.0016f * Fold(uv);
-        static float Fold(Vector2 uv) => MathF.Sin(uv.X * 38 + 2.2f * float.SinPi(uv.Y * 2)) * MathF.Max(0, 1 - uv.X * 1.2f);
-        Vector3 At(Vector2 uv, float lift = 0) =>
-            Spline.At(
-                path, uv.X * 2) + new Vector3(float.CosPi(uv.Y * 2), float.SinPi(uv.Y * 2) * 0.88f, 0) * (Radius(uv) + lift);
-        Shape Strip(float from, float to, int columns, float lift) => Lattice.Over(
-            [.. Enumerable.Range(0, 23).Select(row => Enumerable.Range(0, columns + 1)
-                .Select(column => At(new(row / 28f, float.Lerp(from, to, (float)column / columns)), lift)).ToArray())],
-            closed: to - from >= 1, creaseDegrees: 80);
-
-        return Strip(0, 1, 14, 0).With(leather).Shade(point => 0.92f + 0.14f * Fold(point.Uv with { X = point.Uv.X * 22 / 28 }))
-            .Add(Strip(3 / 14f, 4 / 14f, 1, 0.001f), leather with { Color = Color.FromRgb(0xC9CCD1) });
     }
 
     private static Shape Palm()
@@ -89,8 +72,8 @@ internal static class HandShapes
     /// <summary>A finger whose three bones each point down by an angle.</summary>
     private static Shape Finger(int index, float first, float second, float third, float spreadDegrees = 0)
     {
-        Vector3 Bone(float degrees, float length) => Rotations.Euler(degrees, spreadDegrees, 0)
-            .Turn(new(0, 0, length * FingerLengths[index]));
+        Vector3 Bone(float degrees, float length) =>
+            Rotations.Euler(degrees, spreadDegrees, 0).Turn(new(0, 0, length * FingerLengths[index]));
         var root = Knuckles with { X = FingerX(index) };
         var middle = root + Bone(first, 0.046f);
         var last = middle + Bone(second, 0.031f);
@@ -102,9 +85,11 @@ internal static class HandShapes
         return In(Swatch.Fingers, finger.Shade(point => 1 - 0.3f * point.Normal.X * point.Normal.X)).Add(In(Swatch.Armour, pad));
     }
 
-    private static Shape Thumb(Vector3[] path) => In(
-        Swatch.Fingers, Shaper.Tube(path, [0.017f, 0.0155f, 0.0135f, 0.0115f], 10, 3)
-            .Add(Shaper.Ball(0.0115f, 0.0115f, 0.0115f, 8).Move(path[^1])));
+    private static Shape Thumb(Vector3 ball, Vector3 joint, Vector3 tip)
+    {
+        var thumb = Shaper.Tube([new(-0.02f, 0.024f, -0.05f), ball, joint, tip], [0.017f, 0.0155f, 0.0135f, 0.0115f], 10, 3);
+        return In(Swatch.Fingers, thumb.Add(Shaper.Ball(0.0115f, 0.0115f, 0.0115f, 8).Move(tip)));
+    }
 
     private static float FingerX(int index) => (index - 1.5f) * FingerPitch;
 

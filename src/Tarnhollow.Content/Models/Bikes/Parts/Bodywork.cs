@@ -8,9 +8,8 @@ internal static class Bodywork
 {
     /// <summary>A rib with high shoulders and sharp edges; its corners lie at twelfths of the way down.</summary>
     public static Vector2[] Chiselled => Polygon.Of(
-        0, 1, 0.22f, 0.99f, 0.44f, 0.94f, 0.52f, 0.89f, 0.78f, 0.62f, 0.97f, 0.36f, 1, 0.26f, 0.95f, 0.15f, 0.78f, -0.15f, 0.72f,
-        -0.5f,
-        0.68f, -0.9f, 0.55f, -1, 0, -1);
+        0, 1, 0.22f, 0.99f, 0.44f, 0.94f, 0.52f, 0.89f, 0.78f, 0.62f, 0.97f, 0.36f, 1, 0.26f,
+        0.95f, 0.15f, 0.78f, -0.15f, 0.72f, -0.5f, 0.68f, -0.9f, 0.55f, -1, 0, -1);
 
     /// <summary>
     /// A round tank that is fullest near its front, and whose top falls to the rear by <paramref name="drop"/>.
@@ -23,8 +22,10 @@ internal static class Bodywork
             top - 0.14f - 0.11f * MathF.Min(size * 1.3f, 1) - drop * share * 0.5f,
             top - 0.1f * (1 - size) - drop * share * share,
             halfWidth * size, squareness, -0.08f);
-        return new([Rib(
-            0, 0.3f), Rib(0.05f, 0.68f), Rib(0.2f, 0.96f), Rib(0.45f, 1), Rib(0.75f, 0.82f), Rib(0.95f, 0.56f), Rib(1, 0.3f)]);
+        return new(
+        [
+            Rib(0, 0.3f), Rib(0.05f, 0.68f), Rib(0.2f, 0.96f), Rib(0.45f, 1), Rib(0.75f, 0.82f), Rib(0.95f, 0.56f), Rib(1, 0.3f),
+        ]);
     }
 
     /// <summary>The tank in paint and decal, with its filler cap at a place along its ribs.</summary>
@@ -56,9 +57,12 @@ internal static class Bodywork
         var (y, z) = (shop.Stance.Seat.Y, shop.Stance.Seat.Z);
         shop.AddSeat(
         [
-            Section.At(z + 0.2f, y + 0.01f, y + 0.08f, 0.04f), Section.At(z + 0.13f, y - 0.06f, y + 0.03f, 0.1f, 3),
-            Section.At(z, y - 0.09f, y, halfWidth, 3), Section.At(z - 0.13f, y - 0.06f, y + 0.025f, halfWidth, 3),
-            Section.At(z - 0.22f, y - 0.01f, y + 0.1f, halfWidth * 0.75f, 3), Section.At(z - 0.25f, y + 0.04f, y + 0.09f, 0.06f),
+            Section.At(z + 0.2f, y + 0.01f, y + 0.08f, 0.04f),
+            Section.At(z + 0.13f, y - 0.06f, y + 0.03f, 0.1f, 3),
+            Section.At(z, y - 0.09f, y, halfWidth, 3),
+            Section.At(z - 0.13f, y - 0.06f, y + 0.025f, halfWidth, 3),
+            Section.At(z - 0.22f, y - 0.01f, y + 0.1f, halfWidth * 0.75f, 3),
+            Section.At(z - 0.25f, y + 0.04f, y + 0.09f, 0.06f),
         ], cover, pleats: 5);
     }
 
@@ -74,7 +78,8 @@ internal static class Bodywork
             var size = i is 0 or 8 ? 0.55f : 1;
             var top = wheel.Radius + gap - (1 - size) * 0.012f;
             var bottom = top - (skirt + 0.02f) * size;
-            return new(axle.Z + cos * top, axle.Y + sin * top, axle.Z + cos * bottom, axle.Y + sin * bottom,
+            return new(
+                axle.Z + cos * top, axle.Y + sin * top, axle.Z + cos * bottom, axle.Y + sin * bottom,
                 (wheel.Width / 2 + 0.018f) * size, 3, -0.12f);
         }
 
@@ -94,9 +99,11 @@ internal static class Bodywork
             .SelectMany(points => points).ToArray();
         var (front, rear) = (edge.Max(point => point.X), edge.Min(point => point.X));
         var (top, bottom) = (edge.Max(point => point.Y), edge.Min(point => point.Y));
+        Vector2 DecalAt(Vector3 point) =>
+            new(Scalar.InverseLerp(front, rear, point.Z), float.Lerp(0.8f, 0.34f, Scalar.InverseLerp(top, bottom, point.Y)));
+
         return shop.Shaper.Dome(edge, bulge, 2.6f).Add(Shaper.Flat(edge).Flip(), Hollow).Sideways()
-            .MapUv(point => new(Scalar.InverseLerp(
-                front, rear, point.Position.Z), float.Lerp(0.8f, 0.34f, Scalar.InverseLerp(top, bottom, point.Position.Y))))
+            .MapUv(point => DecalAt(point.Position))
             .Warp(point => point with { X = point.X + x(point) }).Mirror();
     }
 

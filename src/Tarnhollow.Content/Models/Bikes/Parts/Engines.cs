@@ -33,7 +33,9 @@ internal static class Engines
         block.Add(Shaper.Box(0.34f, 0.006f, 0.165f).Repeat(3, (rib, i) => rib.Move(0, 0.12f + i * 0.03f, 0)), Plastic);
         var radiator = shaper.RoundedBox(0.33f, 0.26f, 0.04f, 0.01f).Turn(14).Move(0, 0.27f, 0.27f);
         var headers = shaper.Pipe(
-            [new(0, 0.17f, 0.14f), new(0, 0.1f, 0.27f), new(0, -0.17f, 0.2f), new(0, -0.19f, -0.2f)], 0.018f, 0.09f, 8)
+        [
+            new(0, 0.17f, 0.14f), new(0, 0.1f, 0.27f), new(0, -0.17f, 0.2f), new(0, -0.19f, -0.2f),
+        ], 0.018f, 0.09f, 8)
             .Repeat(4, (pipe, i) => pipe.Move(i * 0.066f - 0.099f, 0, 0));
         shop.Body.Trim.Add(
             Crankcase(shop, 0.26f, Graphite, covers).Add(block.Turn(24)).Add(radiator, Plastic).Add(headers, Bronze).Move(crank));

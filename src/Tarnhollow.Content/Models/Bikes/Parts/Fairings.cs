@@ -34,8 +34,10 @@ internal static class Fairings
             Vector2.Lerp(Vector2.Lerp(corners[0], corners[1], back), Vector2.Lerp(corners[3], corners[2], back), down);
 
         var lamp = shop.Shaper.Patch(hull, corners, 0.004f, 8).With(Black with { Finish = new(gloss: 1) });
-        lamp.Add(shop.Shaper.Patch(
-            hull, [Place(0.04f, 0.72f), Place(0.96f, 0.66f), Place(0.94f, 0.88f), Place(0.04f, 0.9f)], 0.007f, 8), Lamp);
+        lamp.Add(
+            shop.Shaper.Patch(
+                hull, [Place(0.04f, 0.72f), Place(0.96f, 0.66f), Place(0.94f, 0.88f), Place(0.04f, 0.9f)], 0.007f, 8),
+            Lamp);
         foreach (var back in (float[])[0.22f, 0.55f])
         {
             var at = hull.At(Place(back, 0.36f));
@@ -57,8 +59,9 @@ internal static class Fairings
             Section.At(0.1f, 0.125f, float.Lerp(0.2f, top, 0.55f), halfWidth, 4, 0.14f),
             Section.At(rearZ + 0.14f, 0.13f, 0.26f, halfWidth * 0.92f, 4, 0.12f),
             new(rearZ + 0.04f, 0.2f, rearZ, 0.14f, halfWidth * 0.7f, 4),
-        ]).With(coat ?? Coat.Plain).Shade(
-            point => Bodywork.Underside(point) * (point.Uv.X < 0.1f && point.Normal.Z > 0.85f ? 0.12f : 1));
+        ]).With(coat ?? Coat.Plain).Shade(point => IsMouth(point) ? 0.12f : Bodywork.Underside(point));
+
+        static bool IsMouth(ShapePoint point) => point.Uv.X < 0.1f && point.Normal.Z > 0.85f;
     }
 
     /// <summary>
@@ -97,19 +100,23 @@ internal static class Fairings
         var hump = float.Lerp(y, tip.Y, 0.9f);
         var tail = new Hull(
         [
-            Section.At(z + 0.2f, y - 0.22f, y - 0.05f, 0.1f), Section.At(z - 0.04f, y - 0.17f, y - 0.02f, halfWidth * 0.95f),
+            Section.At(z + 0.2f, y - 0.22f, y - 0.05f, 0.1f),
+            Section.At(z - 0.04f, y - 0.17f, y - 0.02f, halfWidth * 0.95f),
             Section.At(z - 0.2f, y - 0.1f, hump, halfWidth),
             Section.At(tip.Z + 0.16f, tip.Y - 0.09f, tip.Y + 0.015f, halfWidth * 0.68f),
             Section.At(tip.Z, tip.Y - 0.02f, tip.Y + 0.015f, 0.04f),
         ], Bodywork.Chiselled);
         shop.Body.Paint.Add(shop.Shaper.Loft(tail, creaseDegrees: 35).Shade(Bodywork.Underside));
         var trim = shop.Shaper.Patch(tail, Polygon.Of(0, 0.64f, 3.2f, 0.72f, 3.2f, 0.9f, 0, 0.9f), 0.004f, 9).With(Plastic);
-        shop.Body.Trim.Add(trim.Add(shop.Shaper.Patch(
-            tail, Polygon.Of(3.45f, 0.52f, 3.98f, 0.4f, 3.98f, 0.9f, 3.45f, 0.72f), 0.004f), TailLamp).Mirror());
+        shop.Body.Trim.Add(
+            trim.Add(shop.Shaper.Patch(tail, Polygon.Of(3.45f, 0.52f, 3.98f, 0.4f, 3.98f, 0.9f, 3.45f, 0.72f), 0.004f), TailLamp)
+                .Mirror());
         shop.AddSeat(
         [
-            Section.At(z + 0.24f, y - 0.05f, y + 0.03f, 0.06f), Section.At(z + 0.12f, y - 0.07f, y + 0.005f, 0.115f, 3.4f),
-            Section.At(z - 0.05f, y - 0.05f, y + 0.015f, halfWidth, 3.4f), Section.At(z - 0.16f, y, hump - 0.005f, 0.1f, 3.4f),
+            Section.At(z + 0.24f, y - 0.05f, y + 0.03f, 0.06f),
+            Section.At(z + 0.12f, y - 0.07f, y + 0.005f, 0.115f, 3.4f),
+            Section.At(z - 0.05f, y - 0.05f, y + 0.015f, halfWidth, 3.4f),
+            Section.At(z - 0.16f, y, hump - 0.005f, 0.1f, 3.4f),
         ], Vinyl);
         if (hasPillion)
         {
@@ -135,9 +142,11 @@ internal static class Fairings
             Section.At(float.Lerp(frontZ, z, share), bottom, height, width);
         shop.AddTank(new Hull(
         [
-            Rib(0, top - 0.17f, top - 0.07f, 0.08f), Rib(0.1f, top - 0.22f, top - 0.025f, halfWidth * 0.8f),
+            Rib(0, top - 0.17f, top - 0.07f, 0.08f),
+            Rib(0.1f, top - 0.22f, top - 0.025f, halfWidth * 0.8f),
             Rib(0.38f, y - 0.1f, top, halfWidth),
-            Rib(0.7f, y - 0.13f, top - 0.02f, halfWidth * 0.84f), Rib(0.9f, y - 0.13f, y + 0.06f, 0.125f),
+            Rib(0.7f, y - 0.13f, top - 0.02f, halfWidth * 0.84f),
+            Rib(0.9f, y - 0.13f, y + 0.06f, 0.125f),
             Rib(1, y - 0.12f, y - 0.02f, 0.1f),
         ], Bodywork.Chiselled), 1.45f, Alloy);
     }

@@ -41,8 +41,9 @@ internal static class FrontEnd
         var housing = shop.Near.Lathe(bowl, 22).Scale(radius).Move(at);
         (shell is null ? shop.Steering.Paint : shop.Steering.Trim).Add(housing, shell ?? Coat.Plain);
         shop.Steering.Trim.Add(shop.Lens(radius).Move(at));
-        var bracket = shop.Shaper.Rod(at with { X = MathF.Abs(at.X) + radius * 0.6f, Z = at.Z - 0.05f }, shop.Stance.OnFork(
-            at.Y - 0.02f, LegOffset), 0.011f, 0.02f, 6);
+        var bracket = shop.Shaper.Rod(
+            at with { X = MathF.Abs(at.X) + radius * 0.6f, Z = at.Z - 0.05f }, shop.Stance.OnFork(at.Y - 0.02f, LegOffset),
+            0.011f, 0.02f, 6);
         shop.Steering.Trim.Add(bracket.Mirror(), Black);
     }
 
@@ -93,6 +94,6 @@ internal static class FrontEnd
         return side.Move(LegOffset, 0, 0).Mirror().Add(stem);
     }
 
-    private static Shape OnYoke(Stance stance, Shape shape, float height) => shape.Turn(-stance.RakeDegrees)
-        .Move(stance.OnFork(height));
+    private static Shape OnYoke(Stance stance, Shape shape, float height) =>
+        shape.Turn(-stance.RakeDegrees).Move(stance.OnFork(height));
 }

@@ -59,8 +59,8 @@ internal static class Handlebars
         if (!shop.HasCockpitParts)
             return;
 
-        Shape Switch(float y, float z, Coat coat) => shaper.RoundedBox(0.02f, 0.012f, 0.014f, 0.003f).Turn(25).Move(-0.087f, y, z)
-            .With(coat);
+        Shape Switch(float y, float z, Coat coat) =>
+            shaper.RoundedBox(0.02f, 0.012f, 0.014f, 0.003f).Turn(25).Move(-0.087f, y, z).With(coat);
         var right = Switch(0.02f, -0.019f, Red).Add(Switch(-0.003f, -0.024f, Alloy));
         var left = Switch(0.02f, -0.019f, Alloy).Add(Switch(-0.003f, -0.024f, Yellow));
         var perch = shaper.RoundedBox(0.02f, 0.03f, 0.075f, 0.007f).Move(-0.12f, 0, 0.018f).With(fittings);
@@ -74,15 +74,20 @@ internal static class Handlebars
         trim.Add(shop.AtGrip(reservoir.Move(-0.145f, 0.022f, 0.044f)));
         var (start, end) = (shop.OnGrip(new(-0.12f, -0.004f, 0.045f)), shop.Stance.OnFork(shop.Stance.YokeHeight - 0.16f, 0.04f));
         var cable = shaper.Tube(
-            [start, start + new Vector3(-0.06f, -0.012f, 0.035f), end + new Vector3(0.03f, 0.09f, 0.02f), end], [0.0038f], 5);
+        [
+            start, start + new Vector3(-0.06f, -0.012f, 0.035f), end + new Vector3(0.03f, 0.09f, 0.02f), end,
+        ], [0.0038f], 5);
         trim.Add(cable.Mirror(), Rubber);
     }
 
     /// <summary>A brake or clutch lever, from its pivot.</summary>
     public static Shape Lever(Shaper shaper)
     {
-        Vector3[] path = [new(-0.025f, 0, 0), new(
-            0.01f, 0, 0.014f), new(0.05f, -0.004f, 0.026f), new(0.12f, -0.006f, 0.026f), new(0.165f, -0.006f, 0.034f)];
+        Vector3[] path =
+        [
+            new(-0.025f, 0, 0), new(0.01f, 0, 0.014f), new(0.05f, -0.004f, 0.026f), new(0.12f, -0.006f, 0.026f),
+            new(0.165f, -0.006f, 0.034f),
+        ];
         return shaper.Tube(path, [0.009f, 0.007f, 0.006f, 0.005f], 6, 2)
             .Add(shaper.Ball(0.008f, 0.008f, 0.008f, 8).Move(path[^1])).With(Alloy);
     }

@@ -20,7 +20,9 @@ internal static class Mirrors
         var foot = shop.OnGrip(new(-0.12f, 0.01f, 0.02f));
         var at = shop.Stance.Grip + new Vector3(0.075f, 0.135f, 0.1f);
         var stalk = shop.Near.Pipe(
-            [foot, foot + new Vector3(0.02f, 0.065f, 0.025f), at + new Vector3(-0.01f, -0.01f, 0.02f)], 0.005f, 0.04f, 6);
+        [
+            foot, foot + new Vector3(0.02f, 0.065f, 0.025f), at + new Vector3(-0.01f, -0.01f, 0.02f),
+        ], 0.005f, 0.04f, 6);
         stalk.Add(shop.Near.Rod(foot, foot + new Vector3(0.006f, 0.022f, 0.007f), 0.008f, around: 6));
         shop.Steering.Trim.Add(
             stalk.With(coat).Add(Shell(shop, outline, at, 0.028f), coat).Add(Glass(shop, outline, at, coat)).Mirror());
@@ -61,8 +63,8 @@ internal static class Mirrors
         Vector2 Edge(float degrees)
         {
             var ray = new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
-            return ray / outline.Zip([.. outline[1..], outline[0]], (a, b) => Vector2.Cross(ray, b - a) / Vector2.Cross(a, b - a))
-                .Max();
+            return ray
+                / outline.Zip([.. outline[1..], outline[0]], (a, b) => Vector2.Cross(ray, b - a) / Vector2.Cross(a, b - a)).Max();
         }
 
         var between = outline.Where(point => DegreesOf(point) > fromDegrees + 1 && DegreesOf(point) < toDegrees - 1)

@@ -22,21 +22,30 @@ internal static class Scooters
             Row(0.34f, 0.39f, 0.24f, 0.06f), Row(0.25f, 0.24f, 0.23f, 0), Row(0.245f, -0.25f, 0.21f, 0),
         ];
         body.Paint.Add(shaper.Sheet(rows, 3).TwoSided());
-        body.Trim.Add(shaper.Tube(
-            [.. rows.Select(row => row[^1])], [0.008f], 6, 3).Mirror().Add(shaper.Tube(rows[0], [0.008f], 6, 3)), Chrome);
-        var spine = new Hull([new(
-            0.39f, 0.95f, 0.3f, 0.95f, 0.045f), new(0.49f, 0.76f, 0.36f, 0.76f, 0.06f), new(0.58f, 0.52f, 0.4f, 0.5f, 0.07f)]);
+        body.Trim.Add(
+            shaper.Tube([.. rows.Select(row => row[^1])], [0.008f], 6, 3).Mirror().Add(shaper.Tube(rows[0], [0.008f], 6, 3)),
+            Chrome);
+        var spine = new Hull(
+        [
+            new(0.39f, 0.95f, 0.3f, 0.95f, 0.045f),
+            new(0.49f, 0.76f, 0.36f, 0.76f, 0.06f),
+            new(0.58f, 0.52f, 0.4f, 0.5f, 0.07f),
+        ]);
         body.Paint.Add(shop.Shaper.Loft(spine, 16));
-        body.Trim.Add(shop.Shaper.RoundedBox(
-            0.05f, 0.008f, 0.02f, 0.003f).Repeat(4, (slat, i) => slat.Move(0, 0.7f - i * 0.024f, 0.51f + i * 0.009f)), Chrome);
+        body.Trim.Add(
+            shop.Shaper.RoundedBox(0.05f, 0.008f, 0.02f, 0.003f)
+                .Repeat(4, (slat, i) => slat.Move(0, 0.7f - i * 0.024f, 0.51f + i * 0.009f)),
+            Chrome);
         body.Trim.Add(shop.Shaper.Ball(0.04f, 0.022f, 0.016f).Turn(0, 24).Move(0.17f, 0.76f, 0.405f).Mirror(), Amber);
-        body.Trim.Add(Shaper.Box(
-            0.018f, 0.012f, 0.34f).Repeat(4, (rail, i) => rail.Move(0.04f + i * 0.045f, 0.25f, 0.05f)).Mirror(), Rubber);
+        body.Trim.Add(
+            Shaper.Box(0.018f, 0.012f, 0.34f).Repeat(4, (rail, i) => rail.Move(0.04f + i * 0.045f, 0.25f, 0.05f)).Mirror(),
+            Rubber);
 
         // The glove box is what the rider sees under the handlebar.
         var box = new Hull(
         [
-            Section.At(0.37f, 0.6f, 0.92f, 0.19f, 3), Section.At(0.3f, 0.6f, 0.915f, 0.185f, 3),
+            Section.At(0.37f, 0.6f, 0.92f, 0.19f, 3),
+            Section.At(0.3f, 0.6f, 0.915f, 0.185f, 3),
             Section.At(0.25f, 0.63f, 0.89f, 0.165f, 3),
             Section.At(0.225f, 0.7f, 0.83f, 0.1f, 3),
         ]);
@@ -73,8 +82,11 @@ internal static class Scooters
             shop.Shaper.RoundedBox(0.08f, 0.16f, 0.5f, 0.038f).Move(axle + new Vector3(-x, 0.02f, 0.18f)), Graphite);
         shop.Body.Trim.Add(shop.Shaper.RoundedBox(0.22f, 0.2f, 0.22f, 0.04f).Move(axle + new Vector3(0, 0.06f, 0.38f)), Plastic);
         shop.AddShocks(axle + new Vector3(x, 0, 0), axle + new Vector3(x, 0.32f, 0.08f), Red);
-        Vector3[] pipe = [axle + new Vector3(
-            0.05f, -0.05f, 0.42f), axle + new Vector3(x + 0.05f, -0.05f, 0.22f), axle + new Vector3(x + 0.06f, 0.04f, -0.2f)];
+        Vector3[] pipe =
+        [
+            axle + new Vector3(0.05f, -0.05f, 0.42f), axle + new Vector3(x + 0.05f, -0.05f, 0.22f),
+            axle + new Vector3(x + 0.06f, 0.04f, -0.2f),
+        ];
         shop.Body.Trim.Add(shop.Exhaust(pipe, [0.045f, 0.052f, 0.045f], Alloy, silencer));
     }
 }
