@@ -42,8 +42,10 @@ internal static class RideMessages
         band.Surface("Bottom line", At.BottomBand(0, 3), null, color);
 
         var words = banner.Text("Words", across, text, Lettering.Banner, 76);
-        words.RectTransform.Picture("Icon", At.Size(72, 72), icon, color).Owner.Add(new IconBesideText { Label = words });
-        words.RectTransform.AnchoredPosition += new Vector2(40, 0);
+        var emblem = words.RectTransform.Group("Emblem", At.Size(96, 72));
+        emblem.Picture("Icon", At.Fill(), icon, color);
+        emblem.Owner.Add(new IconBesideText { Label = words });
+        words.RectTransform.AnchoredPosition += new Vector2(emblem.Size.X / 2, 0);
         return banner.Sequenced(
             (band.Animate(EAnimation.Scale, new Vector3(1, 0, 1), seconds: 0.25f), 0),
             (words.RectTransform.SlideIn(-500, 0, seconds: 0.35f).WithFade(), 0.1f));
@@ -51,7 +53,8 @@ internal static class RideMessages
 
     private static TxtMover FloatingText(RectTransform layer, Transform start, Transform end)
     {
-        var label = layer.Text("Text", At.Size(260, 56), "", Lettering.Hud, 42);
+        var label = layer.Text("Text", At.Size(260, 56), "", Lettering.Hud, 44);
+        label.Effects = label.Effects with { Outline = 2.5f, OutlineColor = Theme.Ink.WithAlpha(0.85f) };
         return label.Owner.Add(new TxtMover
         {
             txt = label,

@@ -1,4 +1,6 @@
+using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Engine.Input;
+using Tarnhollow.Engine.Ui;
 using Tarnhollow.Ride.Controls;
 using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.PlayerData;
@@ -85,6 +87,44 @@ public class RideDisplayTests
         Assert.True(game.CanClick("Throttle"));
         Assert.True(game.ShowsText("PROGRESS"));
         Assert.Equal(2, Hud.MissionPanel.missionCheckpoints.Count(marker => game.IsShown(marker.Owner)));
+    }
+
+    [Fact]
+    public void What_is_held_at_a_crash_does_not_stick()
+    {
+        using var game = PlayerGame.Start();
+        game.SetOff(GameMode.Relax);
+        InputFeed.MoveMouse(((RectTransform)World.Find("Horn")!.Transform).ScreenRect.Center);
+        InputFeed.SetMouseButton(MouseButton.Left, down: true);
+        InputFeed.SetKey(Key.Q, down: true);
+        game.Run(1);
+        Assert.True(ThisRide.motorMover.isHorning && Camera.Main!.Transform.Forward.X < -0.5f);
+
+        ThisRide.motorMover.Crash();
+        game.Step();
+        InputFeed.SetMouseButton(MouseButton.Left, down: false);
+        InputFeed.SetKey(Key.Q, down: false);
+        game.Run(5);
+
+        Assert.False(ThisRide.motorMover.isHorning || game.IsShown("Pressed"));
+        Assert.Equal(0, Camera.Main.Transform.Forward.X, 0.01f);
+    }
+
+    [Fact]
+    public void The_live_figures_allocate_nothing()
+    {
+        using var game = PlayerGame.Start();
+        PlayerDataPref.CurrentMission = 6;
+        game.SetOff(GameMode.Career);
+        InputFeed.SetKey(Key.Up, down: true);
+        game.Press(Key.Left, seconds: 0.25f);
+        game.Run(15);
+        Assert.True(Hud.opposingLane.isShow);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(5);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
     [Fact]
