@@ -11,13 +11,15 @@ internal static class ProgressScene
     {
         var screen = Ui.Canvas("Loading").Backdrop();
         screen.Logo(At.Center(0, 110, 600, 180)).Owner.Add<LogoManager>();
-        var plea = "Ride like this only here. On a real road, ride safely.";
+        var plea = screen.Surface("Plea", At.Bottom(0, 40, 560, 48), Plates.Pill).RectTransform;
+        plea.Text("Text", At.Fill(), "Ride like this only here. On a real road, ride safely.", Lettering.Body);
         screen.Owner.Add(new Ride.Loading.SceneLoader
         {
             lblLoading = screen.Text("Heading", At.Center(0, -70, 400, 40), "LOADING", Lettering.Heading),
-            lblPoint = screen.Text("Dots", At.Center(0, -70, 60, 40).WithPivot(0, 0.5f), "", Lettering.Heading, align: TextAlignment.Left),
+            lblPoint = screen.Text(
+                "Dots", At.Center(0, -70, 60, 40).WithPivot(0, 0.5f), "", Lettering.Heading, align: TextAlignment.Left),
             sldProgress = screen.Bar("Progress", At.Center(0, -112, 420, 14), Theme.Accent),
-            lblDrifeSafelyObj = screen.Text("Plea", At.BottomBand(48, 32), plea, Lettering.Body, color: Theme.MutedText).Owner,
+            lblDrifeSafelyObj = plea.Owner,
         });
     }
 }

@@ -47,7 +47,8 @@ public sealed class SettingPanel : Component
     public void BtnLeftOnclick()
     {
         Sound.PlayButtonClick();
-        ControllerStates.steeringType = ControllerStates.steeringType == SteeringType.Buttons ? SteeringType.Tilt : SteeringType.Buttons;
+        ControllerStates.steeringType =
+            ControllerStates.steeringType == SteeringType.Buttons ? SteeringType.Tilt : SteeringType.Buttons;
         ShowSteering();
         RefreshArrows();
     }

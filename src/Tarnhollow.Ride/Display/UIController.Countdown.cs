@@ -17,9 +17,18 @@ public sealed partial class UIController
     public required CanvasGroup timerCvg;
 
     private bool blinkMotorAfterCountdown;
+    private Routine? _countdown;
     private Tween? _goFade;
 
-    public void StartCountAndRun() => StartRoutine(CountAndRun());
+    public void StartCountAndRun() => _countdown = StartRoutine(CountAndRun());
+
+    /// <summary>A continue bought beyond the finish line wins at once, and its count must not restart the ride.</summary>
+    private void CancelCountdown()
+    {
+        _countdown?.Stop();
+        txtCountTime.Owner.Hide();
+        Session.isCountTime = false;
+    }
 
     private IEnumerator<Wait> CountAndRun()
     {

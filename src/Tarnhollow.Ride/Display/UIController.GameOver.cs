@@ -127,6 +127,7 @@ public sealed partial class UIController
 
     private IEnumerator<Wait> EndRide()
     {
+        CancelCountdown();
         if (Mode == GameMode.Endless)
             yield return Wait.Seconds(EndlessCrashSeconds);
 

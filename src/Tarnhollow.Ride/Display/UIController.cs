@@ -49,7 +49,8 @@ public sealed partial class UIController : Component
     /// <summary>Whether a ride is on screen; the menu has no display.</summary>
     public static bool Exists => _instance.IsPresent();
 
-    public static UIController Instance => _instance.OrNull() ?? throw new InvalidOperationException("The scene has no ride display.");
+    public static UIController Instance =>
+        _instance.OrNull() ?? throw new InvalidOperationException("The scene has no ride display.");
 
     public MotorMover MotorMover => Session.motorMover;
 
@@ -138,6 +139,8 @@ public sealed partial class UIController : Component
     {
         dropdownCustom?.Init();
         settingPanel.Init();
+        continuePopup.Init();
+        gameOverPanel.Init();
         StartCountAndRun();
     }
 

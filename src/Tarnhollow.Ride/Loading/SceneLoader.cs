@@ -43,6 +43,7 @@ public sealed class SceneLoader : Component
         elapsedPointTime = 0;
         pointCount = (pointCount + 1) % Dots.Length;
         lblPoint.Text = Dots[pointCount];
-        lblPoint.Transform.LocalPosition = lblLoading.Transform.LocalPosition + Vector3.UnitX * (lblLoading.PreferredWidth / 2 + GapBeforeDots);
+        lblPoint.Transform.LocalPosition =
+            lblLoading.Transform.LocalPosition + Vector3.UnitX * (lblLoading.PreferredWidth / 2 + GapBeforeDots);
     }
 }

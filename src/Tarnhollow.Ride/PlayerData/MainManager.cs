@@ -14,7 +14,8 @@ public sealed class MainManager : Component
     public static float realtime { get; private set; }
 
     /// <summary>Seconds of this frame: game time, or real time while the game is paused.</summary>
-    public static float SmartRealTime => Utility.IsGamePaused() ? MathF.Min(realtime, LongestPausedFrameSeconds) : Clock.DeltaTime;
+    public static float SmartRealTime =>
+        Utility.IsGamePaused() ? MathF.Min(realtime, LongestPausedFrameSeconds) : Clock.DeltaTime;
 
     protected override void OnCreate()
     {

@@ -2,7 +2,7 @@ using static Tarnhollow.Ride.PlayerData.MemoryVeil;
 
 namespace Tarnhollow.Ride.PlayerData;
 
-/// <summary>The player's level, best scores, lifetime totals and one-time flags. Add to a total with <see cref="Totals.Plus"/>.</summary>
+/// <summary>Level, best scores, lifetime totals and one-time flags. Add to a total with <see cref="Totals.Plus"/>.</summary>
 public static class PlayerStats
 {
     public static bool hasAgreedTerms;

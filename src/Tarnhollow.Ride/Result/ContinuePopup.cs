@@ -37,6 +37,9 @@ public sealed class ContinuePopup : Component
 
     private static bool CanAfford => PlayerDataPref.totalGem >= Utility.GetContinuePrice();
 
+    /// <summary>Hears that the ride has begun; there is nothing to prepare.</summary>
+    public void Init() { }
+
     public void ShowPopup()
     {
         AudioManager.Instance.StopAll(stopSfx: true, stopMusic: true);

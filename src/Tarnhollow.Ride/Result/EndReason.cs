@@ -8,7 +8,8 @@ namespace Tarnhollow.Ride.Result;
 internal static class EndReason
 {
     /// <summary>In a mode with a clock, a crash only costs time.</summary>
-    public static string Text => GameStateManager.gameMode is GameMode.Career or GameMode.TimeTrial || GameManager.Instance.HasIdledOut
+    public static string Text =>
+        GameStateManager.gameMode is GameMode.Career or GameMode.TimeTrial || GameManager.Instance.HasIdledOut
         ? LanguageHelper.GetTimeIsUpText()
         : LanguageHelper.GetCrashedText();
 }

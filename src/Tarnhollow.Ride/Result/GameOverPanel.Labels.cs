@@ -17,8 +17,11 @@ public sealed partial class GameOverPanel
     public required Label txtMissionReward, txtTotalDistanceReward, txtPointsReward, txtOverTakesReward, txtTotalReward;
     public required Image fillXP;
 
-    /// <summary>Hidden until they have an award to name.</summary>
-    public required Label txtStarAward, txtLevelAward;
+    /// <summary>Hidden unless the star has paid its gems.</summary>
+    public required Label txtStarAward;
+
+    /// <summary>Names the experience earned, and then the award of a new level.</summary>
+    public required Label txtLevelAward;
 
     /// <summary>Multiplies the pay by a factor, and draws every figure.</summary>
     public void CalculateResult(int factor)
@@ -59,14 +62,17 @@ public sealed partial class GameOverPanel
             txtResult.Color = IsWon ? UIController.Instance.textGreenColor : FailureColor;
         txtCurrentLevel.Text = $"LEVEL {Progress.levelBefore}";
         txtNextLevel.Text = $"LEVEL {Progress.levelBefore + 1}";
+        txtLevelAward.Text = $"+{Kestra_Master.AbbreviateNumber(Progress.expEarn)} XP";
         if (_starGems > 0)
             ShowAward(txtStarAward, $"+{_starGems} <sprite=0>");
     }
 
     private void ShowLevelAward()
     {
-        var (cash, gems) = (Utility.CalculateLevelAwardCash(Progress.levelAfter), Utility.CalculateLevelAwardGold(Progress.levelAfter));
+        var cash = Utility.CalculateLevelAwardCash(Progress.levelAfter);
+        var gems = Utility.CalculateLevelAwardGold(Progress.levelAfter);
         ShowAward(txtLevelAward, $"LEVEL UP!   +{cash} <sprite=1>   +{gems} <sprite=0>");
+        AnimationCommon.ScaleInPopup(txtLevelAward.Transform);
         Sound.PlayLevelUp();
     }
 }

@@ -36,6 +36,12 @@ public sealed partial class GameOverPanel : Component
 
     private static bool IsWon => IsCareer && Session.isMissionCompleted;
 
+    /// <summary>Hears that the ride has begun; there is nothing to prepare.</summary>
+    public void Init() { }
+
+    /// <summary>Does nothing: no feature is unlocked from this screen.</summary>
+    public void AdjustFeatureUnlockPanel() { }
+
     /// <summary>Settles the ride that has just ended, and shows it.</summary>
     public void SetValue()
     {

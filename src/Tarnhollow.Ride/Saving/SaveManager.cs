@@ -16,7 +16,8 @@ public static partial class SaveManager
     public static void LoadLanguage()
     {
         var isStored = SaveHelper.HasKey(SaveConstants.language);
-        Localization.Language = SaveHelper.LoadString(SaveConstants.language, Localization.LanguageOf(CultureInfo.CurrentUICulture));
+        Localization.Language =
+            SaveHelper.LoadString(SaveConstants.language, Localization.LanguageOf(CultureInfo.CurrentUICulture));
         if (!isStored)
             SaveLanguage();
     }

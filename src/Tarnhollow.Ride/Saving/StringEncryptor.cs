@@ -17,5 +17,6 @@ public static class StringEncryptor
     public static string DecryptStrControl(string text) => Control.Unscramble(text);
 
     private static string Setting(string name) =>
-        typeof(StringEncryptor).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value!;
+        typeof(StringEncryptor).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(entry => entry.Key == name).Value!;
 }

@@ -38,7 +38,8 @@ public static class Localization
     public static string Language { get; set; } = English;
 
     /// <summary>The game's language for a device's culture.</summary>
-    public static string LanguageOf(CultureInfo culture) => LanguagesByCode.GetValueOrDefault(culture.TwoLetterISOLanguageName, English);
+    public static string LanguageOf(CultureInfo culture) =>
+        LanguagesByCode.GetValueOrDefault(culture.TwoLetterISOLanguageName, English);
 
     /// <summary>The text of a key; in English when the language lacks it or no font has its letters; else the key.</summary>
     public static string Get(string key) =>

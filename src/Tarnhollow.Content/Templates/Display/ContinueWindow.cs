@@ -23,7 +23,8 @@ internal static class ContinueWindow
         dial.Picture("Heart", At.Center(0, -4, 96, 96), Treasure.Heart).RectTransform
             .PopIn(fromScale: 0.88f, seconds: 0.5f).Endless(Engine.Tweening.LoopType.Yoyo);
         body.Text("Question", At.TopBand(180, 44), "KEEP RIDING?", Lettering.Title);
-        body.Text("Promise", At.TopBand(224, 28), "Carry on from here, with all you have earned.", Lettering.Body, 18, Theme.MutedText);
+        body.Text(
+            "Promise", At.TopBand(224, 28), "Carry on from here, with all you have earned.", Lettering.Body, 18, Theme.MutedText);
 
         var decline = body.SecondaryButton("Decline", At.BottomLeft(0, Theme.Gap, 200, Theme.ButtonHeight), "NO, THANKS");
         var yes = body.Button("Continue", At.BottomRight(0, Theme.Gap, 296, Theme.ButtonHeight), Plates.Primary)
@@ -40,7 +41,8 @@ internal static class ContinueWindow
             fillTime = timer,
             yesBtn = yes,
             noBtn = popup.Close,
-            freeBtn = decline.Owner.Add(new FreeBtn { Button = decline, rootAnim = decline.RectTransform.PopIn(fromScale: 0.8f) }),
+            freeBtn =
+                decline.Owner.Add(new FreeBtn { Button = decline, rootAnim = decline.RectTransform.PopIn(fromScale: 0.8f) }),
             anim = popup.Root.Staggered(popup.Window.PopIn(fromScale: 0.7f)),
         });
         yes.Does(offer.YesClicked);

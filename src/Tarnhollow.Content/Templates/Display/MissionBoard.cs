@@ -8,8 +8,8 @@ namespace Tarnhollow.Content.Templates.Display;
 /// <summary>The mission panel at the top of the screen. It is as tall as what it shows.</summary>
 internal static class MissionBoard
 {
-    private const float Width = 440;
-    private const float TrackWidth = 376;
+    private const float Width = 480;
+    private const float TrackWidth = 416;
     private const int MostCheckpoints = 6;
     private const float OutOfSight = 160;
 
@@ -25,7 +25,7 @@ internal static class MissionBoard
         entrance.Vector3Options.EndTo = new Vector3(home, 0);
 
         var title = board.Text("Title", At.Size(TrackWidth, 20), "", Lettering.Caption, color: Theme.Gold);
-        var info = board.Text("Info", At.Size(Width - Theme.Margin, 36), "", Lettering.Figure, 26);
+        var info = board.Text("Info", At.Size(Width - 2 * Theme.Margin, 40), "", Lettering.Figure, 32);
         var progress = board.Group("Progress", At.Size(TrackWidth, 28));
         var fill = progress.Bar("Track", At.Size(TrackWidth, 14), Theme.Mint);
 
@@ -44,7 +44,8 @@ internal static class MissionBoard
         });
     }
 
-    private static Transform Checkpoint(RectTransform track) => track.Surface("Checkpoint", At.Size(6, 22), Plates.Capsule).Transform;
+    private static Transform Checkpoint(RectTransform track) =>
+        track.Surface("Checkpoint", At.Size(6, 22), Plates.Capsule).Transform;
 
     private static Transform FinishLine(RectTransform track)
     {

@@ -8,12 +8,13 @@ using Tarnhollow.Ride.Result;
 
 namespace Tarnhollow.Content.Templates.Display;
 
-/// <summary>The result screen: distance and level on the left, the pay line by line on the right, and the ways on below.</summary>
+/// <summary>The result screen: distance and level on the left, the pay on the right, and the ways on below.</summary>
 internal static class ResultWindow
 {
     private const float LeftWidth = 340;
     private const float RightWidth = 516;
     private const float LineHeight = 56;
+    private const float LinesHeight = 4 * (LineHeight + Theme.Gap);
     private const float SheetHeight = 344;
 
     public static GameOverPanel Build(RectTransform screen)
@@ -33,7 +34,7 @@ internal static class ResultWindow
 
         // Outside the career there is no mission to pay for, and the other lines share its room.
         var isCareer = GameStateManager.gameMode == GameMode.Career;
-        var lines = body.Column("Pay", At.TopRight(0, 0, RightWidth, 4 * (LineHeight + Theme.Gap)));
+        var lines = body.Column("Pay", At.TopRight(0, 0, RightWidth, LinesHeight));
         var height = isCareer ? LineHeight : (4 * LineHeight + Theme.Gap) / 3;
         var mission = Line(lines, "MISSION", Icons.Flag, height);
         var distance = Line(lines, "DISTANCE", Icons.Road, height);
@@ -41,24 +42,26 @@ internal static class ResultWindow
         var overtakes = Line(lines, "OVERTAKES", Icons.Car, height);
         mission.Owner.SetActive(isCareer);
 
-        var total = body.Well("Total", At.TopRight(0, 4 * (LineHeight + Theme.Gap), RightWidth, SheetHeight - 4 * (LineHeight + Theme.Gap)));
+        var total = body.Well("Total", At.TopRight(0, LinesHeight, RightWidth, SheetHeight - LinesHeight));
         total.Glow("Glow", At.RightBand(0, 300), Theme.Gold.WithAlpha(0.16f));
         total.Text("Name", At.LeftBand(20, 160), "TOTAL", Lettering.Title, 32, align: TextAlignment.Left);
 
         var star = Figure(mission, Theme.Blue).Hidden();
         star.RectTransform.Picture("Star", At.Left(20, 0, 34, 34), Treasure.Star);
-        var levelAward = level.Text("Award", At.BottomBand(10, 32, side: 12), "", Lettering.Heading, 21, Theme.Mint).Hidden();
-        levelAward.RectTransform.PopIn(seconds: 0.35f).WhenEnabled();
+        var levelAward = level.Text("Award", At.BottomBand(10, 32, side: 12), "", Lettering.Heading, 21, Theme.Mint);
 
         var onward = At.BottomRight(0, Theme.Gap, 250, 64);
         var panel = popup.Root.Owner.Add(new GameOverPanel
         {
             txtResult = popup.Title,
             txtTotalDistance = ridden.Text("Distance", At.BottomBand(38, 64, side: 16), "", Lettering.Figure, 54),
-            txtCurrentLevel = level.Text("From", At.TopLeft(20, 18, 124, 30), "", Lettering.Heading, 22, align: TextAlignment.Left),
-            txtNextLevel = level.Text("To", At.TopRight(20, 18, 124, 30), "", Lettering.Heading, 22, Theme.MutedText, TextAlignment.Right),
+            txtCurrentLevel =
+                level.Text("From", At.TopLeft(20, 18, 124, 30), "", Lettering.Heading, 22, align: TextAlignment.Left),
+            txtNextLevel =
+                level.Text("To", At.TopRight(20, 18, 124, 30), "", Lettering.Heading, 22, Theme.MutedText, TextAlignment.Right),
             fillXP = level.Bar("Experience", At.TopBand(60, 18, side: 20), Theme.Violet),
-            txtCurrentXP = level.Text("Has", At.Top(-70, 84, 120, 22), "", Lettering.Caption, color: Theme.Text, align: TextAlignment.Right),
+            txtCurrentXP =
+                level.Text("Has", At.Top(-70, 84, 120, 22), "", Lettering.Caption, color: Theme.Text, align: TextAlignment.Right),
             txtMaxXP = level.Text("Needs", At.Top(70, 84, 120, 22), "", Lettering.Caption, align: TextAlignment.Left),
             txtLevelAward = levelAward,
             txtStarAward = star,

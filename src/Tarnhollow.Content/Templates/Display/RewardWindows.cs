@@ -13,18 +13,18 @@ public static class RewardWindows
     {
         var host = screen.Group("Rewards", At.Fill());
         var stage = host.Group("New bike", At.Fill());
-        var popup = stage.Popup("Popup", "NEW BIKE", 600, 540);
+        var popup = stage.Popup("Popup", "NEW BIKE", 640, 580);
         popup.Root.Hidden();
 
-        var showcase = popup.Body.Well("Showcase", At.TopBand(0, 270));
+        var showcase = popup.Body.Well("Showcase", At.TopBand(0, 304));
         showcase.Owner.Add<Mask>();
-        showcase.Rays("Rays", At.Size(620, 620), Theme.Gold.WithAlpha(0.4f));
+        showcase.Rays("Rays", At.Size(680, 680), Theme.Gold.WithAlpha(0.4f));
         showcase.Glow("Glow", At.Size(520, 300), Theme.Accent.WithAlpha(0.45f));
 
         var newBike = stage.Owner.Add(new UnlockFeaturePopup
         {
             icon = showcase.Picture("Bike", At.Size(400, 240), null),
-            txtContent = popup.Body.Text("Message", At.TopBand(278, 72, side: 16), "", Lettering.Body),
+            txtContent = popup.Body.Text("Message", At.TopBand(316, 76), "", Lettering.Body),
         });
         popup.Close.Does(newBike.Hide);
         popup.Body.PrimaryButton("Great", At.Bottom(0, Theme.Gap, 240, Theme.ButtonHeight), "GREAT!")

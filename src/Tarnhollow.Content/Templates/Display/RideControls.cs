@@ -9,7 +9,7 @@ using Tarnhollow.Ride.Display;
 
 namespace Tarnhollow.Content.Templates.Display;
 
-/// <summary>The controls in the bottom corners: steering and looking on the left; pedals, wheelie and horn on the right.</summary>
+/// <summary>The bottom corners: steering and looking on the left; pedals, wheelie and horn on the right.</summary>
 internal sealed record RideControls(RectTransform Left, RectTransform Right, MotoControlButton Buttons)
 {
     private const float Large = 88;
@@ -33,11 +33,14 @@ internal sealed record RideControls(RectTransform Left, RectTransform Right, Mot
 
         var buttons = hud.Owner.Add(new MotoControlButton
         {
-            arrowLeft_Left = Keyed(left, "Left", At.BottomLeft(0, 0, Large, Large), Icons.Left, Key.Left, () => Rider.leftButtonPressed),
+            arrowLeft_Left =
+                Keyed(left, "Left", At.BottomLeft(0, 0, Large, Large), Icons.Left, Key.Left, () => Rider.leftButtonPressed),
             arrowRight_Left = Keyed(
                 left, "Right", At.BottomRight(0, 0, Large, Large), Icons.Right, Key.Right, () => Rider.rightButtonPressed),
-            brakeRight = Keyed(right, "Brake", At.BottomLeft(0, 0, Large, Large), Icons.Brake, Key.Down, () => Rider.brakePressed),
-            throttleRight = Keyed(right, "Throttle", At.BottomRight(0, 0, Large, Large), Icons.Throttle, Key.Up, () => Rider.gasPressed),
+            brakeRight =
+                Keyed(right, "Brake", At.BottomLeft(0, 0, Large, Large), Icons.Brake, Key.Down, () => Rider.brakePressed),
+            throttleRight =
+                Keyed(right, "Throttle", At.BottomRight(0, 0, Large, Large), Icons.Throttle, Key.Up, () => Rider.gasPressed),
             wheelie = Wheelie(right),
         });
 

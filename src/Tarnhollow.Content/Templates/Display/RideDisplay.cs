@@ -21,8 +21,8 @@ internal static class RideDisplay
         hud.Owner.Add<NoNavigation>();
         var readouts = RideReadouts.Build(hud, rightMargin: Theme.Margin + PauseSide + Theme.Gap);
         var controls = RideControls.Build(hud);
-        var pause = hud.IconButton("Pause", At.TopRight(Theme.Margin, Theme.Margin, PauseSide, PauseSide), Icons.Pause, Plates.Glass)
-            .Hotkey(Key.Escape, PadButton.Start);
+        var corner = At.TopRight(Theme.Margin, Theme.Margin, PauseSide, PauseSide);
+        var pause = hud.IconButton("Pause", corner, Icons.Pause, Plates.Glass).Hotkey(Key.Escape, PadButton.Start);
         var missionPanel = MissionBoard.Build(hud);
         var (combo, opposingLane) = (RideMessages.ComboBadge(hud), RideMessages.OpposingLaneBadge(hud));
         var floatingTexts = RideMessages.FloatingTexts(hud);

@@ -66,7 +66,8 @@ internal static class RideMessages
     }
 
     private static TxtEffectCombo Badge(
-        RectTransform hud, string name, Sprite icon, Color color, bool isOnLeft, int bareWidth, int figureWidth, float staySeconds)
+        RectTransform hud, string name, Sprite icon, Color color,
+        bool isOnLeft, int bareWidth, int figureWidth, float staySeconds)
     {
         var root = hud.Group(name, At.Fill());
         var place = isOnLeft

@@ -8,7 +8,8 @@ using Tarnhollow.Ride.PlayerData;
 namespace Tarnhollow.Content.Templates.Display;
 
 /// <summary>The live figures: clock, score and distance at the top left; speed, gear and revs at the top right.</summary>
-internal sealed record RideReadouts(RectTransform Figures, RectTransform Speed, SceneObject Time, SceneObject Score, SceneObject Distance)
+internal sealed record RideReadouts(
+    RectTransform Figures, RectTransform Speed, SceneObject Time, SceneObject Score, SceneObject Distance)
 {
     private const float FigureWidth = 208;
 
@@ -23,7 +24,8 @@ internal sealed record RideReadouts(RectTransform Figures, RectTransform Speed, 
         var distance = Figure(figures, "Distance", Icons.Road, Theme.Mint, isMetric ? "KM" : "MI", height: 40);
 
         var speed = hud.Glass("Speed", At.TopRight(rightMargin, Theme.Margin, 248, 104));
-        speed.Text("Unit", At.TopLeft(132, 45, 48, 20), isMetric ? "KM/H" : "MPH", Lettering.Caption, 14, Theme.Text, TextAlignment.Left);
+        speed.Text(
+            "Unit", At.TopLeft(132, 45, 48, 20), isMetric ? "KM/H" : "MPH", Lettering.Caption, 14, Theme.Text, TextAlignment.Left);
         var gear = speed.Well("Gear", At.TopRight(16, 14, 46, 54));
         gear.Text("Caption", At.BottomBand(3, 14), "GEAR", Lettering.Caption, 10);
         speed.Surface("Rev track", At.Bottom(0, 13, 216, 14), Revs, new Color(0.6f, 0.6f, 0.6f, 0.3f));
@@ -35,7 +37,8 @@ internal sealed record RideReadouts(RectTransform Figures, RectTransform Speed, 
             txtTime = time,
             txtScore = score,
             txtDistance = distance,
-            txtSpeed = speed.Text("Value", At.TopLeft(10, 4, 114, 72), "0", Lettering.Figure, 60, Color.White, TextAlignment.Right),
+            txtSpeed =
+                speed.Text("Value", At.TopLeft(10, 4, 114, 72), "0", Lettering.Figure, 60, Color.White, TextAlignment.Right),
             txtGear = gear.Text("Value", At.TopBand(1, 38), "1", Lettering.Figure, 30, Theme.Accent),
             imgSpeed = revs,
             urgentColor = Theme.Red,

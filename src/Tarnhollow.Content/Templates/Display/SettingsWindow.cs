@@ -33,7 +33,8 @@ public static class SettingsWindow
         var panel = Build(popup, out var footer);
         popup.Close.Hotkey(Key.None, PadButton.Start, showsCap: false).Does(panel.OnContinueButtonClicked);
         panel.btnHome = footer.SecondaryButton("Home", Sized(168), "HOME", Icons.Home).Does(panel.HomeBtnClick);
-        panel.btnReset = footer.SecondaryButton("Restart", Sized(192), "RESTART", Icons.Restart).Does(panel.OnRestartButtonClicked);
+        panel.btnReset = footer.SecondaryButton("Restart", Sized(192), "RESTART", Icons.Restart)
+            .Does(panel.OnRestartButtonClicked);
         panel.btnContinue = footer.PrimaryButton("Continue", Sized(240), "CONTINUE", Icons.Play)
             .Hotkey(Key.Enter, PadButton.South).Does(panel.OnContinueButtonClicked);
         return panel;
@@ -91,7 +92,8 @@ public static class SettingsWindow
         foreach (var (tab, quality) in room.Choice("Qualities", At.Fill(), "LOW", "MEDIUM", "HIGH").Zip(qualities))
         {
             tab.SetIsOnWithoutNotify((int)quality == PlayerDataPref.GameGraphicSetting);
-            tab.Owner.Add(new ToggleQuality { type = quality, toggle = tab.Owner.Add<ToggleHelper>(), objSelected = tab.CheckMark! });
+            var toggle = tab.Owner.Add<ToggleHelper>();
+            tab.Owner.Add(new ToggleQuality { type = quality, toggle = toggle, objSelected = tab.CheckMark! });
         }
     }
 }

@@ -15,7 +15,9 @@ public class RewardPanelTests
         screen.PrimaryButton("Behind", At.Size(200, 56), "BEHIND");
         var rewards = RewardWindows.Build(screen);
 
-        foreach (var (type, text) in new[] { (FeatureType.Unlocked, "Level 7 and unlocked a new moto: Tern."), (FeatureType.Claim, "reward: Tern.") })
+        (FeatureType, string)[] cases =
+            [(FeatureType.Unlocked, "Level 7 and unlocked a new moto: Tern."), (FeatureType.Claim, "reward: Tern.")];
+        foreach (var (type, text) in cases)
         {
             rewards.ShowFeature(type, Icons.Bike, "Tern", 7);
             game.Run(1);

@@ -57,7 +57,8 @@ public class RideDisplayTests
     [InlineData(5, "Make 10 close overtakes in 50 seconds", "OVERTAKES LEFT", "10", false)]
     [InlineData(7, "Ride 2 km in 70 seconds", "DISTANCE LEFT", "1.9", false)]
     [InlineData(16, "Reach a combo of 8 in 45 seconds", "COMBO LEFT", "8", true)]
-    public void The_mission_panel_names_the_goal_and_then_what_is_left(int number, string goal, string title, string? left, bool hasTrack)
+    public void The_mission_panel_names_the_goal_and_then_what_is_left(
+        int number, string goal, string title, string? left, bool hasTrack)
     {
         using var game = PlayerGame.Start();
         PlayerDataPref.CurrentMission = number - 1;
@@ -134,7 +135,8 @@ public class RideDisplayTests
         game.SetOff(GameMode.Endless);
         var badge = Hud.combo;
 
-        foreach (var (combo, width) in new[] { (2, badge.one), (9, badge.one), (10, badge.two), (100, badge.three), (1, badge.min) })
+        (int, int)[] steps = [(2, badge.one), (9, badge.one), (10, badge.two), (100, badge.three), (1, badge.min)];
+        foreach (var (combo, width) in steps)
         {
             Hud.ShowCombo(combo);
             game.Run(0.7f);
@@ -180,7 +182,8 @@ public class RideDisplayTests
 
         Assert.Equal(2.9f, game.SecondsUntil(() => !Utility.IsGamePaused()), 0.1f);
         Assert.Equal(timeLeft, ThisRide.timeLeft, 0.03f);
-        Assert.Equal((SteeringType.Tilt, (int)GraphicsQuality.Low), (ControllerStates.steeringType, PlayerDataPref.GameGraphicSetting));
+        Assert.Equal(
+            (SteeringType.Tilt, (int)GraphicsQuality.Low), (ControllerStates.steeringType, PlayerDataPref.GameGraphicSetting));
         Assert.Equal((0, 0), (PlayerDataPref.MusicVolume, PlayerDataPref.SFXVolume));
         Assert.False(game.IsShown(Hud.MotoControlButton.arrowLeft_Left.Owner));
     }

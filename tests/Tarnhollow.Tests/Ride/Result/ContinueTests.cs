@@ -51,6 +51,20 @@ public class ContinueTests
     }
 
     [Fact]
+    public void A_continue_bought_beyond_the_goal_wins_and_the_ride_stays_over()
+    {
+        using var game = PlayerGame.Start();
+        (PlayerDataPref.totalGem, PlayerDataPref.CurrentMission) = (1, 4);
+        game.SetOff(GameMode.Career);
+        (ThisRide.timeLeft, ThisRide.overtakeCount) = (0, ThisRide.currentMission.targetCount);
+
+        game.Click(Offer.yesBtn);
+        game.AwaitResult();
+
+        Assert.Equal(("MISSION COMPLETE", GameState.Finished), (ResultScreen.txtResult.Text, GameStateManager.gameState));
+    }
+
+    [Fact]
     public void Without_the_gems_the_offer_stays_until_its_time_is_up()
     {
         using var game = PlayerGame.Start();

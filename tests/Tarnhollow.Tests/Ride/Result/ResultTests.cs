@@ -93,7 +93,8 @@ public class ResultTests
         game.RunOutOfTime();
         game.Run(1);
 
-        Assert.Equal(("TIME IS UP", 0, 0), (ResultScreen.txtResult.Text, ResultScreen.Pay.missionReward, PlayerDataPref.CurrentMission));
+        Assert.Equal(
+            ("TIME IS UP", 0, 0), (ResultScreen.txtResult.Text, ResultScreen.Pay.missionReward, PlayerDataPref.CurrentMission));
         Assert.Equal((true, false), (game.IsShown(ResultScreen.btnRestart.Owner), game.IsShown(ResultScreen.btnNext.Owner)));
     }
 
@@ -102,7 +103,8 @@ public class ResultTests
     {
         using var game = PlayerGame.Start();
         PlayerDataPref.CurrentMission = CareerTable.MissionCount - 1;
-        PlayerDataPref.totalCash = PlayerDataPref.totalGem = PlayerStats.lifetimeCash = PlayerStats.lifetimeGold = int.MaxValue - 1;
+        PlayerDataPref.totalCash = PlayerDataPref.totalGem = int.MaxValue - 1;
+        PlayerStats.lifetimeCash = PlayerStats.lifetimeGold = int.MaxValue - 1;
         game.SetOff(GameMode.Career);
         var won = ThisRide;
         (won.isMissionCompleted, won.isMissionCompletedWithStar, won.timeLeft) = (true, true, 0);

@@ -40,8 +40,8 @@ public class SaveGroupTests
 
         Array.ForEach<Action>(
             [
-                SaveManager.SavePlayerStats, SaveManager.SavePlayerActions, SaveManager.SavePlayerTerms, SaveManager.SaveTutorials,
-                SaveManager.SaveAdStats, SaveManager.SaveLockInfo, SaveManager.SaveAllGameData,
+                SaveManager.SavePlayerStats, SaveManager.SavePlayerActions, SaveManager.SavePlayerTerms,
+                SaveManager.SaveTutorials, SaveManager.SaveAdStats, SaveManager.SaveLockInfo, SaveManager.SaveAllGameData,
             ],
             save => save());
         game.Relaunch(kill: true);
@@ -65,7 +65,8 @@ public class SaveGroupTests
         game.Relaunch();
 
         bike = MotorManager.Instance.GetCurrentMotoDataIndex();
-        Assert.Equal((3, true, 5, 4, 7), (bike.uniqueId, bike.isOwned, bike.currentColorIndex, bike.currentDecalIndex, bike.rewardWatched));
+        Assert.Equal(
+            (3, true, 5, 4, 7), (bike.uniqueId, bike.isOwned, bike.currentColorIndex, bike.currentDecalIndex, bike.rewardWatched));
         Assert.Equal([1, 2, 3, 4], [bike.powerUpgradeCur, bike.handlingUpgradeCur, bike.brakingUpgradeCur, .. bike.decalOwned]);
     }
 
@@ -74,7 +75,8 @@ public class SaveGroupTests
     {
         using var game = PlayerGame.Start();
         Preferences.SetString("MOTO_DATA_0", "{\"isOwned\":tr");
-        Preferences.SetString("MOTO_DATA_1", """{"isOwned":true,"currentColorIndex":99,"currentDecalIndex":-1,"powerUpgradeCur":2}""");
+        Preferences.SetString(
+            "MOTO_DATA_1", """{"isOwned":true,"currentColorIndex":99,"currentDecalIndex":-1,"powerUpgradeCur":2}""");
         Preferences.SetString("MOTO_DATA_2", "null");
         SaveHelper.SaveInt(SaveConstants.lastSelectedMotorIndex, 12);
         SaveHelper.SaveInt(SaveConstants.selectedGloveId, 10);
@@ -87,12 +89,13 @@ public class SaveGroupTests
 
         var bikes = MotorManager.Instance.motorProperties;
         Assert.True(bikes[0].isOwned);
-        Assert.Equal((true, 0, 0, 2), (bikes[1].isOwned, bikes[1].currentColorIndex, bikes[1].currentDecalIndex, bikes[1].powerUpgradeCur));
+        Assert.Equal(
+            (true, 0, 0, 2), (bikes[1].isOwned, bikes[1].currentColorIndex, bikes[1].currentDecalIndex, bikes[1].powerUpgradeCur));
         Assert.Equal((0, 0, 0), (GameStateManager.selectedMotorIndex, Globals.selectedGloveIndex, PlayerDataPref.CurrentMission));
         Assert.Equal((GameMode.Career, Location.Winter), (GameStateManager.gameMode, GameStateManager.location));
         Assert.Equal(SteeringType.Buttons, ControllerStates.steeringType);
         Assert.All(
-            ["MOTO_DATA_0", "MOTO_DATA_2", "paint 99", "decal -1", "bike 12", "glove 10", "GameMode 4", "Mission 500", "SteeringType -2"],
+            ["DATA_0", "DATA_2", "paint 99", "decal -1", "bike 12", "glove 10", "GameMode 4", "Mission 500", "SteeringType -2"],
             text => Assert.Single(game.Logged, entry => entry.Text.Contains(text, StringComparison.Ordinal)));
     }
 

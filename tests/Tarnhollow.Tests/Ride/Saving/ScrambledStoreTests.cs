@@ -9,7 +9,8 @@ public class ScrambledStoreTests
     [Fact]
     public void Scrambling_writes_two_symbols_a_character_by_the_running_position()
     {
-        var scrambler = new XOREncryptionDecryption("abcdefghi", string.Concat(Enumerable.Range('0', 65).Select(code => (char)code)));
+        var scrambler =
+            new XOREncryptionDecryption("abcdefghi", string.Concat(Enumerable.Range('0', 65).Select(code => (char)code)));
 
         // 'A' ^ 'a' + 9 = 0x29 and 'b' ^ 'b' + 9 = 0x09: the symbols at 0 + 4·2, 1 + 4·9, 2 + 4·0 and 3 + 4·9.
         Assert.Equal("8U2W", scrambler.Scramble("Ab"));
@@ -51,7 +52,7 @@ public class ScrambledStoreTests
         var culture = CultureInfo.CurrentCulture;
         try
         {
-            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
             SaveHelper.SaveFloat("km", 12.5f);
 
             Assert.Equal("12.5", SaveHelper.LoadString("km", ""));

@@ -16,7 +16,8 @@ public class TextTests
         foreach (var key in english.Keys)
             english[key] += "¶";
 
-        foreach (var getter in typeof(LanguageHelper).GetMethods().Where(method => method.Name.EndsWith("Text", StringComparison.Ordinal)))
+        var methods = typeof(LanguageHelper).GetMethods();
+        foreach (var getter in methods.Where(method => method.Name.EndsWith("Text", StringComparison.Ordinal)))
         {
             var arguments = getter.GetParameters().Select(parameter => parameter.ParameterType == typeof(string) ? "7" : null);
             Assert.Matches("^[^%]+¶$", (string)getter.Invoke(null, [.. arguments])!);
@@ -32,7 +33,8 @@ public class TextTests
 
         Assert.Equal(18, table.Count);
         foreach (var key in table["German"].Keys)
-            Assert.All(table.Values, texts => Assert.Equal(Placeholders(table[Localization.English][key]), Placeholders(texts[key])));
+            Assert.All(
+                table.Values, texts => Assert.Equal(Placeholders(table[Localization.English][key]), Placeholders(texts[key])));
     }
 
     [Fact]
