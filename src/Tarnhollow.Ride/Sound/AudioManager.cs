@@ -36,7 +36,12 @@ public sealed partial class AudioManager : SceneSingleton<AudioManager>
         set => PlayerDataPref.MusicVolume = Mix(MusicParameter, value);
     }
 
-    public bool SfxIsOn => PlayerDataPref.SFXIsOn == 0;
+    /// <summary>Follows the stored flag alone; setting it has no effect.</summary>
+    public bool SfxIsOn
+    {
+        get => PlayerDataPref.SFXIsOn == 0;
+        set { }
+    }
 
     public bool MusicIsOn
     {

@@ -24,8 +24,8 @@ internal sealed record RideReadouts(
         var distance = Figure(figures, "Distance", Icons.Road, Theme.Mint, isMetric ? "KM" : "MI", height: 40);
 
         var speed = hud.Glass("Speed", At.TopRight(rightMargin, Theme.Margin, 248, 104));
-        speed.Text(
-            "Unit", At.TopLeft(132, 45, 48, 20), isMetric ? "KM/H" : "MPH", Lettering.Caption, 14, Theme.Text, TextAlignment.Left);
+        var speedUnit = isMetric ? "KM/H" : "MPH";
+        speed.Text("Unit", At.TopLeft(132, 45, 48, 20), speedUnit, Lettering.Caption, 14, Theme.Text, TextAlignment.Left);
         var gear = speed.Well("Gear", At.TopRight(16, 14, 46, 54));
         gear.Text("Caption", At.BottomBand(3, 14), "GEAR", Lettering.Caption, 10);
         speed.Surface("Rev track", At.Bottom(0, 13, 216, 14), Revs, new Color(0.6f, 0.6f, 0.6f, 0.3f));

@@ -1,6 +1,7 @@
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Result;
+using Tarnhollow.Ride.Sound;
 using Tarnhollow.Tests.Ride.Display;
 using static Tarnhollow.Tests.Ride.Display.RideSteps;
 
@@ -41,6 +42,7 @@ public class ContinueTests
         (PlayerDataPref.totalGem, PlayerDataPref.CurrentMission) = (1, mission - 1);
         game.SetOff(mode);
         ThisRide.timeLeft = 0;
+        GameStateManager.isRaining = true;
 
         game.Click(Offer.yesBtn);
 
@@ -48,6 +50,7 @@ public class ContinueTests
         Assert.Equal(3, game.SecondsUntil(() => GameStateManager.gameState == GameState.Running), 0.1f);
         Assert.Equal(MotorState.Blinking, GameStateManager.motorState);
         Assert.True(game.CanClick("Throttle"));
+        Assert.True(AudioManager.Instance.rainSource.IsPlaying);
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public class SaveGroupTests
 
         bike = MotorManager.Instance.GetCurrentMotoDataIndex();
         Assert.Equal(
-            (3, true, 5, 4, 7), (bike.uniqueId, bike.isOwned, bike.currentColorIndex, bike.currentDecalIndex, bike.rewardWatched));
+            (3, true, 5, 4, 7),
+            (bike.uniqueId, bike.isOwned, bike.currentColorIndex, bike.currentDecalIndex, bike.rewardWatched));
         Assert.Equal([1, 2, 3, 4], [bike.powerUpgradeCur, bike.handlingUpgradeCur, bike.brakingUpgradeCur, .. bike.decalOwned]);
     }
 
@@ -90,7 +91,8 @@ public class SaveGroupTests
         var bikes = MotorManager.Instance.motorProperties;
         Assert.True(bikes[0].isOwned);
         Assert.Equal(
-            (true, 0, 0, 2), (bikes[1].isOwned, bikes[1].currentColorIndex, bikes[1].currentDecalIndex, bikes[1].powerUpgradeCur));
+            (true, 0, 0, 2),
+            (bikes[1].isOwned, bikes[1].currentColorIndex, bikes[1].currentDecalIndex, bikes[1].powerUpgradeCur));
         Assert.Equal((0, 0, 0), (GameStateManager.selectedMotorIndex, Globals.selectedGloveIndex, PlayerDataPref.CurrentMission));
         Assert.Equal((GameMode.Career, Location.Winter), (GameStateManager.gameMode, GameStateManager.location));
         Assert.Equal(SteeringType.Buttons, ControllerStates.steeringType);
