@@ -107,10 +107,13 @@ public sealed partial class RigidBody : Component
             _halfSize = (max - min) / 2;
     }
 
-    /// <summary>Turns the forces gathered for this step into velocity.</summary>
+    /// <summary>Turns the forces gathered for this step, and those of the wheels, into velocity.</summary>
     internal void Accelerate()
     {
         const float seconds = Clock.PhysicsStepSeconds;
+        foreach (var wheel in Wheels)
+            wheel.Roll();
+
         if (!IsKinematic)
         {
             var acceleration = _force / Mass + (UseGravity ? PhysicsWorld.Gravity : default);
@@ -124,7 +127,7 @@ public sealed partial class RigidBody : Component
     }
 
     /// <summary>The change of angular velocity that an angular impulse makes.</summary>
-    internal Vector3 SpinFrom(Vector3 angularImpulse) =>
+    private Vector3 SpinFrom(Vector3 angularImpulse) =>
         Transform.TransformDirection(Transform.InverseTransformDirection(angularImpulse) * InverseInertia);
 
     protected internal override void OnEnable()
