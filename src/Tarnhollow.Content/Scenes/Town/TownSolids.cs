@@ -1,0 +1,73 @@
+using Tarnhollow.Engine.Physics;
+using Tarnhollow.FreeRide;
+
+namespace Tarnhollow.Content.Scenes.Town;
+
+/// <summary>The town as wheels and feet feel it.</summary>
+internal static class TownSolids
+{
+    public const string GrassTag = "grass";
+    public const string ShallowsTag = "shallows";
+
+    private const float BuildingHeight = 30;
+    private const float SlabDepth = 2;
+
+    /// <summary>A kerb is felt as a slope this wide, so that nothing trips over it.</summary>
+    private const float KerbRun = 1;
+
+    /// <summary>Lifts one surface just over another, so that a wheel meets it first.</summary>
+    private const float Skin = 0.002f;
+
+    public static void Build()
+    {
+        var root = new SceneObject("Solids");
+        new SceneObject("Road", root.Transform) { Tag = Tags.Street }.Add<GroundPlane>();
+        foreach (var block in TownPlan.Blocks)
+        {
+            AddPavement(root, block.Area);
+            if (block.Use == BlockUse.Buildings)
+                AddSlab(root, "Buildings", block.Plot, BuildingHeight, SceneObject.Untagged).Layer = Layers.Buildings;
+        }
+
+        AddSlab(root, "Lawn", TownPlan.Lawn, TownPlan.KerbHeight + Skin, GrassTag);
+        AddSlab(root, "Pond bed", TownPlan.Pond, TownPlan.KerbHeight + 2 * Skin, ShallowsTag);
+        AddSlab(root, "Pond", TownPlan.Pond, top: 1, Tags.Water, isTrigger: true);
+        foreach (var foot in TownPlan.Trees)
+        {
+            var trunk = root.AddChild("Trunk", foot);
+            trunk.Layer = Layers.Buildings;
+            trunk.Add(new CapsuleCollider { Radius = 0.3f, Height = 6 });
+        }
+
+        var ramp = TownPlan.Ramp;
+        var rampFoot = TownPlan.Paved(ramp.Center.X, ramp.Y);
+        AddSlope(root, "Ramp", rampFoot, rampFoot + new Vector3(0, TownPlan.RampHeight, ramp.Height), ramp.Width);
+    }
+
+    private static void AddPavement(SceneObject root, Rect area)
+    {
+        var top = Rect.FromCorners(area.Min + new Vector2(KerbRun / 2), area.Max - new Vector2(KerbRun / 2));
+        AddSlab(root, "Pavement", top, TownPlan.KerbHeight, Tags.Street);
+        var (middle, half) = (TownPlan.Paved(top.Center.X, top.Center.Y), new Vector3(top.Width, 0, top.Height) / 2);
+        foreach (var outward in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var edge = middle + outward * half;
+            AddSlope(root, "Kerb", edge with { Y = 0 } + outward * KerbRun, edge, outward.X == 0 ? top.Width : top.Height);
+        }
+    }
+
+    private static SceneObject AddSlab(SceneObject root, string name, Rect area, float top, string tag, bool isTrigger = false)
+    {
+        var slab = root.AddChild(name, new Point3(area.Center.X, (top - SlabDepth) / 2, area.Center.Y));
+        slab.Tag = tag;
+        slab.Add(new BoxCollider { Size = new Vector3(area.Width, top + SlabDepth, area.Height), IsTrigger = isTrigger });
+        return slab;
+    }
+
+    private static void AddSlope(SceneObject root, string name, Vector3 foot, Vector3 head, float width)
+    {
+        var slope = root.AddChild(name, (foot + head) / 2);
+        (slope.Tag, slope.Transform.Rotation) = (Tags.Street, Rotations.Look(head - foot));
+        slope.Add(new BoxCollider { Size = new Vector3(width, SlabDepth, Vector3.Distance(foot, head)), Center = new(0, -SlabDepth / 2, 0) });
+    }
+}

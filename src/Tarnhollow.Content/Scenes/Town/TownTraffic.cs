@@ -1,0 +1,45 @@
+using Tarnhollow.Content.Models.Vehicles;
+using Tarnhollow.Content.Templates.Town;
+using Tarnhollow.Engine.Audio;
+using Tarnhollow.FreeRide.Traffic;
+
+namespace Tarnhollow.Content.Scenes.Town;
+
+/// <summary>Puts the parked bikes and the traffic into the town.</summary>
+internal static class TownTraffic
+{
+    private const float StartOffset = 3;
+
+    private static readonly string[] ParkedModels = ["Vandal", "Brock", "Tern"];
+
+    /// <summary>Gives the number of vehicles that drive.</summary>
+    public static int Build(RoadGraph roads, AudioMixerGroup sounds)
+    {
+        foreach (var (spot, model) in TownPlan.ParkedBikes.Zip(ParkedModels))
+            TownBike.Build(model, sounds).Transform.SetPose(spot.Position, spot.Rotation);
+
+        AIVehicle Car(VehicleDesign design, int paint) => TownCar.Build(design, Color.FromRgb(paint), sounds);
+        AIVehicle[] traffic =
+        [
+            Car(Cars.Hatchback, 0xE2382C), Car(Cars.Taxi, 0xFFC41F), Car(Cars.Estate, 0x1F8A70), Car(Cars.Saloon, 0x2456B8),
+            TownBike.Build("Tern", sounds), Car(Cars.Police, 0xF4F4F0), Car(Cars.Sports, 0xFF7A14), Car(Cars.Hatchback, 0x9BCB3C),
+            Car(Cars.OffRoader, 0xECECE6), TownBike.Build("Brock", sounds), Car(Cars.Saloon, 0x8E1F2F), Car(Cars.Police, 0xF4F4F0),
+        ];
+
+        // One to a street, on the streets nearest to the player.
+        var paths = roads.Paths.OrderBy(path => Point3.Distance(path[path.Length / 2].Transform.Position, TownPlan.Start.Position));
+        foreach (var (index, (driver, path)) in traffic.Zip(paths).Index())
+            Dispatch(driver, path, forwards: index % 2 == 0);
+        return traffic.Length;
+    }
+
+    private static void Dispatch(AIVehicle driver, Node[] path, bool forwards)
+    {
+        var (from, to) = (path[forwards ? 1 : ^2].Transform, path[forwards ? 2 : ^3].Transform);
+        var heading = Rotations.Look(to.Position - from.Position);
+        driver.Transform.SetPose(from.Position + heading.Turn(Vector3.UnitX) * StartOffset, heading);
+        (driver.vehicleStatus, driver.currentNode, driver.lastNode, driver.nextNode) = (VehicleStatus.AI, from, from, to);
+        (driver.wayMove, driver.myStatue) = forwards ? (WayMove.Right, Node.PreviousPoint) : (WayMove.Left, Node.NextPoint);
+        (driver.widthDistance, driver.maxWidthDistance) = (StartOffset, RoadGraph.LaneWidth);
+    }
+}

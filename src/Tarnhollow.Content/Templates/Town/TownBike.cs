@@ -1,0 +1,116 @@
+using Tarnhollow.Content.Models.Bikes;
+using Tarnhollow.Content.Models.Figures;
+using Tarnhollow.Content.Sounds;
+using Tarnhollow.Engine.Audio;
+using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Physics;
+using Tarnhollow.FreeRide;
+using Tarnhollow.FreeRide.Traffic;
+using Tarnhollow.FreeRide.Vehicles;
+
+namespace Tarnhollow.Content.Templates.Town;
+
+/// <summary>A bike to ride in the town. It stands parked, or has a rider of its own once it is dispatched.</summary>
+public static class TownBike
+{
+    /// <summary>Kilograms. Far above a real bike's, so that the fixed torque of a shut throttle slows it gently.</summary>
+    private const float Mass = 3500;
+
+    public static AIVehicle Build(string model, AudioMixerGroup sounds)
+    {
+        var bike = TownMachines.Root(model);
+        var rig = BikeModels.Build(model, BikeVersion.Town, bike.Transform);
+        var (stance, length) = (rig.Stance, 2 * rig.Stance.FrontLength);
+        bike.Add(new RigidBody { Mass = Mass, Friction = 0.05f, Bounciness = 0.15f, Drag = 0.1f });
+        bike.Add(new BoxCollider { Size = new(0.5f, 0.85f, length), Center = new(0, 0.775f, 0) });
+        bike.AddChild("Shadow", new Point3(0, 0.01, 0)).Add(new ShadowPatch { Size = new(1.1f, length + 0.7f) });
+
+        var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.5f), stance.Rear.Radius, sightMetres: 7.5f);
+        bike.Add(new BikeControl
+        {
+            bikeWheels = new BikeWheels
+            {
+                wheels = new()
+                {
+                    wheelFront = rig.FrontWheel.Spin,
+                    wheelBack = rig.RearWheel.Spin,
+                    AxleFront = rig.FrontWheel.Axle,
+                    AxleBack = rig.RearWheel.Axle,
+                },
+                setting = new WheelSetting { Radius = stance.Rear.Radius, Weight = 1000, Distance = 0.14f },
+            },
+            bikeLights = new MachineLights { brakeLights = [TownEffects.AddBrakeGlow(rig.Root, stance.RearAxle + new Vector3(0, 0.52f, -0.28f))] },
+            bikeSounds = TownMachines.Sounds(bike, VehicleSounds.Engine, VehicleSounds.BikeHorn, sounds),
+            bikeParticles = TownMachines.Particles(rig.Root, stance.RearAxle + new Vector3(0.16f, 0.1f, -0.25f)),
+            bikeSetting = Tuning(rig),
+        });
+        bike.Add(Seating(bike, rig, model));
+        return driver;
+    }
+
+    private static BikeSetting Tuning(BikeRig rig) => new()
+    {
+        hitGround = TownMachines.Surfaces(),
+        MainBody = rig.Root.Transform,
+        bikeSteer = rig.Handlebar,
+        handLeft = Wrist(rig.Grips.Left),
+        handRight = Wrist(rig.Grips.Right),
+        springs = 300_000,
+        dampers = 26_000,
+        bikePower = 230,
+        shiftPower = 300,
+        brakePower = 11_000,
+        shiftCentre = new(0, 0.15f, 0),
+        maxSteerAngle = 24,
+        maxTurn = 2.7f,
+        stiffness = 2.8f,
+        gears = [-5, 9, 6, 4.5f, 3.6f, 3],
+        shiftUpRPM = 3200,
+        shiftDownRPM = 1700,
+        LimitBackwardSpeed = 10,
+        LimitForwardSpeed = 95,
+    };
+
+    private static BikeComponents Seating(SceneObject bike, BikeRig rig, string model)
+    {
+        var seat = rig.Stance.Seat;
+        return new BikeComponents
+        {
+            handleTrigger = Handle(bike, Tags.Handle, side: -1, seat.Z),
+            handleTriggerAlt = Handle(bike, Tags.OtherHandle, side: 1, seat.Z),
+            sitPoint = rig.Root.AddChild("Seat", seat - Vector3.UnitY * Figure.SeatHeight).Transform,
+            destroyedBike = new Template(() => Wreck(model)),
+            driverTemplate = new Template(TownPeople.Rider),
+            cameraViewSetting = new BikeComponents.CameraViewSetting
+            {
+                cameraViews = [View(rig.Root, rig.Stance.Eye + new Vector3(0, 0.08f, 0.5f), 6), View(bike, new(0, 6.5f, -9), 24)],
+                distance = 3.9f,
+                height = 1.35f,
+                Angle = 9,
+            },
+        };
+    }
+
+    /// <summary>The two triggers are too far apart for a walker to stand in both.</summary>
+    private static Transform Handle(SceneObject bike, string tag, int side, float z)
+    {
+        var handle = bike.AddChild(tag, new Point3(side * 0.6, 0, z));
+        handle.Tag = tag;
+        handle.Add(new BoxCollider { IsTrigger = true, Size = new(1.3f, 1.5f, 2.6f), Center = new(side * 0.4f, 0.75f, 0) });
+        return handle.Transform;
+    }
+
+    private static Transform Wrist(Transform grip) =>
+        BikeModels.Joint(grip.Owner, "Wrist", new Vector3(0, 0.035f, -0.065f), Rotations.Euler(-70, 0, 0)).Transform;
+
+    private static Transform View(SceneObject carrier, Vector3 position, float pitch) =>
+        BikeModels.Joint(carrier, "View", position, Rotations.Euler(pitch, 0, 0)).Transform;
+
+    private static SceneObject Wreck(string model)
+    {
+        var wreck = new SceneObject($"{model} wreck");
+        var remains = BikeModels.Build(model, BikeVersion.Town, wreck.Transform).Dress(Color.FromRgb(0x1A1817)).Root.Transform;
+        (remains.LocalPosition, remains.LocalEulerAngles) = (new Point3(0, 0.15, 0), new Vector3(0, 0, 80));
+        return wreck;
+    }
+}
