@@ -25,13 +25,7 @@ internal sealed class DesktopHost : IHost
         }
     }
 
-    public void SetResolution(Resolution resolution, bool fullScreen)
-    {
-        if (fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
-            Raylib.ToggleBorderlessWindowed();
-        if (!fullScreen)
-            Raylib.SetWindowSize(resolution.Width, resolution.Height);
-    }
+    public void SetResolution(Resolution resolution) => Raylib.SetWindowSize(resolution.Width, resolution.Height);
 
     public bool OpenUrl(Uri address) =>
         address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" or "file" }

@@ -9,7 +9,7 @@ public sealed class HeadlessHost : IHost
 
     public int ProcessesStarted { get; private set; }
 
-    public void SetResolution(Resolution resolution, bool fullScreen) => Screen.Resize(resolution.Width, resolution.Height);
+    public void SetResolution(Resolution resolution) => Screen.Resize(resolution.Width, resolution.Height);
 
     public bool OpenUrl(Uri address)
     {

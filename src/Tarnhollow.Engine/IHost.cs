@@ -6,7 +6,8 @@ public interface IHost
     /// <summary>The window sizes that the display can show, smallest first.</summary>
     IReadOnlyList<Resolution> Resolutions { get; }
 
-    void SetResolution(Resolution resolution, bool fullScreen);
+    /// <summary>Changes the size of the picture; a window stays a window.</summary>
+    void SetResolution(Resolution resolution);
 
     /// <summary>Hands a web address or a document to the user's own viewer; false when there is none.</summary>
     bool OpenUrl(Uri address);

@@ -54,7 +54,7 @@ public sealed partial class GameManager
         resolutionDropdown.RefreshShownValue();
     }
 
-    public void SetResolution(int resolutionIndex) => App.Host.SetResolution(App.Host.Resolutions[resolutionIndex], App.Host.IsFullScreen);
+    public void SetResolution(int resolutionIndex) => App.Host.SetResolution(App.Host.Resolutions[resolutionIndex]);
 
     /// <summary>A routine that pictures the town, without the interface and at twice the size, in the data folder.</summary>
     public IEnumerator<Wait> TakeScreenshot()

@@ -52,6 +52,8 @@ public sealed class FramePainter : IDisposable
     internal void Paint()
     {
         PrepareNewScene();
+        if (ScreenCapture.Scale > 1)
+            CaptureEnlarged();
         _overlay.Prepare();
         var target = _store.IsSoftware && Quality.Level == QualityLevel.High && Camera.All.Count > 0 ? Unsmoothed() : null;
         DrawCameras(target);
@@ -65,6 +67,16 @@ public sealed class FramePainter : IDisposable
         if (ScreenCapture.Pending.Count > 0)
             ScreenCapture.Deliver(Capture());
         _store.Tidy();
+    }
+
+    private void CaptureEnlarged()
+    {
+        var size = ScreenSize;
+        Screen.Resize(size.Width * ScreenCapture.Scale, size.Height * ScreenCapture.Scale);
+        using var target = new RenderTarget(ScreenSize);
+        DrawCameras(target);
+        ScreenCapture.Deliver(Capture());
+        Screen.Resize(size.Width, size.Height);
     }
 
     private static Texture Capture()

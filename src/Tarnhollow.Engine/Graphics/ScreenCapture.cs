@@ -7,7 +7,15 @@ public static class ScreenCapture
 
     public static IReadOnlyList<string> Pending => Paths;
 
-    public static void Save(string path) => Paths.Add(path);
+    /// <summary>How many times the screen's size the waiting requests ask for.</summary>
+    public static int Scale { get; private set; } = 1;
+
+    /// <summary>An enlarged picture shows what the cameras see, without the interface.</summary>
+    public static void Save(string path, int scale = 1)
+    {
+        Paths.Add(path);
+        Scale = Math.Max(Scale, scale);
+    }
 
     /// <summary>For the host: answers all requests with the picture it has drawn. A failed write is logged.</summary>
     public static void Deliver(Texture picture)
@@ -26,5 +34,6 @@ public static class ScreenCapture
         }
 
         Paths.Clear();
+        Scale = 1;
     }
 }

@@ -9,9 +9,21 @@ public static class NamedInput
         ["Vertical"] = () => Sum(Keyboard.Axis(Key.S, Key.W), Keyboard.Axis(Key.Down, Key.Up), Gamepad.Axis(PadAxis.LeftY)),
     };
 
+    private static readonly Dictionary<string, (Key Key, PadButton Pad)> Buttons = [];
+
     public static void BindAxis(string name, Func<float> read) => Bindings[name] = read;
 
     public static void BindButton(string name, Func<bool> isHeld) => Bindings[name] = () => isHeld() ? 1 : 0;
+
+    /// <summary>Binds a button whose presses can be told as well.</summary>
+    public static void BindButton(string name, Key key, PadButton pad)
+    {
+        Buttons[name] = (key, pad);
+        BindButton(name, () => Keyboard.IsHeld(key) || Gamepad.IsHeld(pad));
+    }
+
+    public static bool WasPressed(string name) =>
+        Buttons.TryGetValue(name, out var button) && (Keyboard.WasPressed(button.Key) || Gamepad.WasPressed(button.Pad));
 
     public static float Axis(string name) => Bindings.TryGetValue(name, out var read) ? read() : 0;
 

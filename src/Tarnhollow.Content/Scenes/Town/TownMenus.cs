@@ -106,12 +106,13 @@ internal static class TownMenus
         manager.menuCheats = popup.Root.Owner;
 
         var money = Row(popup.Body, "MONEY", 0).TextField("Money", At.RightBand(0, 340), "Type an amount");
-        money.Changed += text => GameManager.Money = int.TryParse(text, CultureInfo.InvariantCulture, out var sum) ? sum : GameManager.Money;
+        money.ValueChanged = text => GameManager.Money = int.TryParse(text, CultureInfo.InvariantCulture, out var sum) ? sum : GameManager.Money;
+        money.IntegersOnly = true;
         manager.inputCheats = money;
 
         AddSetters(Row(popup.Body, "WANTED LEVEL", 56), "Wanted", [0, 1, 2, 3], level => GameManager.Wanted = level);
         AddSetters(Row(popup.Body, "HEALTH", 112), "Health", [0, 50, 100], health => GameManager.Health = health);
-        Row(popup.Body, "STATUS DISPLAY", 168).Switch("Status", At.Right(0, 0, 64, 34)).Changed += on => registry.showStatus = on;
+        Row(popup.Body, "STATUS DISPLAY", 168).Switch("Status", At.Right(0, 0, 64, 34)).ValueChanged = on => registry.showStatus = on;
         popup.Body.PrimaryButton("Resume", At.BottomBand(4, Theme.ButtonHeight), "RESUME", Icons.Play).ShowsKey(Key.Escape).Does(manager.Resume);
 
         void AddSetters(RectTransform row, string name, int[] values, Action<int> set)
