@@ -60,8 +60,8 @@ internal sealed class Brock : BikeDesign
         var numberBoard = Polygon.Of(-0.2f, 0.78f, -0.52f, 0.79f, -0.48f, 0.59f, -0.2f, 0.57f);
         body.Trim.Add(shop.Panels(numberBoard, _ => 0.125f, 0.025f, 0.12f), Cream);
         shop.AddAirBox(0.65f, -0.25f);
-        body.Paint.Add(shop.Mudguard(isFront: false, 50, 128, 0.015f, 0.15f));
-        shop.AddTailLamp(new(0, 0.8f, -0.9f), Black);
+        body.Paint.Add(shop.Mudguard(isFront: false, 50, 112, 0.015f, 0.15f));
+        shop.AddTailLamp(new(0, 0.79f, -0.89f), Black);
         Vector3[] pipe =
         [
             new(0.04f, 0.6f, 0.16f), new(0.12f, 0.56f, 0.36f), new(0.2f, 0.53f, 0.12f), new(0.2f, 0.58f, -0.36f),

@@ -42,7 +42,7 @@ internal sealed class Marlin : BikeDesign
             new(0.6f, 1.04f, 0.48f, 0.42f, 0.275f),
             new(0.5f, 1.04f, 0.34f, 0.42f, 0.27f),
         ], Bodywork.Chiselled), Polygon.Of(0.3f, 0.25f, 1.8f, 0.35f, 1.5f, 0.5f, 0.3f, 0.6f));
-        shop.AddScreen(new(0, 0.96f, 0.76f), new(0, 1.22f, 0.57f), new(0.235f, 1.02f, 0.52f));
+        shop.AddScreen(new(0, 0.96f, 0.76f), new(0, 1.22f, 0.57f), new(0.2f, 0.97f, 0.53f));
         shop.AddDashPod(new(0, 1.083f, 0.48f), 0.34f, 0.14f);
         body.Trim.Add(shaper.Loft(
         [
@@ -54,8 +54,8 @@ internal sealed class Marlin : BikeDesign
         var cubby = shop.Near.RoundedBox(0.11f, 0.15f, 0.03f, 0.014f).With(Graphite);
         cubby.Add(shop.Near.RoundedBox(0.05f, 0.012f, 0.02f, 0.004f).Move(0, 0.04f, -0.012f), Chrome);
         body.Trim.Add(cubby.Turn(28).Move(0.095f, 0.86f, 0.345f).Mirror());
-        body.Trim.Add(shaper.RoundedBox(0.5f, 0.04f, 0.5f, 0.018f).Turn(-9).Move(0, 0.3f, 0.1f), Rubber);
-        body.Paint.Add(shop.BellyPan(0.36f, 0.27f, -0.36f));
+        body.Trim.Add(shaper.RoundedBox(0.45f, 0.04f, 0.52f, 0.018f).Turn(-17).Move(0, 0.335f, 0.09f), Rubber);
+        body.Paint.Add(shop.BellyPan(0.46f, 0.26f, -0.36f));
         var tail = new Hull(
         [
             Section.At(0.04f, 0.46f, 0.6f, 0.1f),

@@ -80,6 +80,7 @@ internal sealed class Meridian : BikeDesign
         body.Trim.Add(shaper.RoundedBox(0.38f, 0.24f, 0.08f, 0.038f).Turn(-12).Move(0, 1.02f, -0.83f), Leather);
         shop.AddLuggage(new(0.28f, 0.56f, -0.8f), new(0.22f, 0.34f, 0.52f));
         shop.AddLuggage(new(0, 0.98f, -1.05f), new(0.5f, 0.28f, 0.38f));
+        body.Trim.Add(shaper.RoundedBox(0.28f, 0.1f, 0.26f, 0.02f).Move(0, 0.82f, -1), Plastic);
         shop.AddTailLamp(new(0, 0.7f, -1.14f), Chrome);
         Vector3[] pipe = [new(0.27f, 0.36f, 0.18f), new(0.24f, 0.2f, 0.14f), new(0.2f, 0.22f, -0.4f), new(0.23f, 0.3f, -1.08f)];
         body.Trim.Add(shop.Exhaust(pipe, [0.045f, 0.055f, 0.052f], Chrome, Chrome).Mirror());

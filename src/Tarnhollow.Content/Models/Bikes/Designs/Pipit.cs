@@ -68,8 +68,8 @@ internal sealed class Pipit : BikeDesign
             Section.At(0.87f, 0.4f, 0.43f, 0.03f),
             Section.At(0.83f, 0.385f, 0.485f, 0.075f),
             Section.At(0.68f, 0.37f, 0.55f, 0.105f, 2.6f, -0.15f),
-            Section.At(0.5f, 0.32f, 0.53f, 0.1f, 2.6f, -0.15f),
-            Section.At(0.39f, 0.28f, 0.4f, 0.06f),
+            Section.At(0.54f, 0.34f, 0.54f, 0.1f, 2.6f, -0.15f),
+            new(0.46f, 0.46f, 0.42f, 0.32f, 0.06f),
         ]));
         steering.Trim.Add(shaper.Ball(0.007f, 0.02f, 0.06f).Turn(16).Move(0, 0.54f, 0.75f), Chrome);
         steering.Trim.Add(shaper.Rod(Stance.OnFork(0.21f, 0.075f), Stance.OnFork(0.46f, 0.06f), 0.022f).Mirror(), Alloy);
