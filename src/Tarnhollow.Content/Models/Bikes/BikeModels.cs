@@ -69,7 +69,7 @@ public static class BikeModels
     }
 
     /// <summary>A picture of the bike as delivered, drawn at first use.</summary>
-    public static Texture Icon(int index) => Portrait.Of(400, 250, () => Build(index, BikeVersion.Showroom).Root);
+    public static Texture Icon(int index) => Portrait.Of(400, 250, () => Build(index, BikeVersion.Icon).Root);
 
     internal static SceneObject Joint(SceneObject parent, string name, Vector3 position, Quaternion rotation) =>
         new(name, parent.Transform) { Transform = { LocalPosition = position, LocalRotation = rotation } };

@@ -10,6 +10,9 @@ public enum BikeVersion
 
     Showroom,
 
+    /// <summary>For a small picture, which has to be made quickly.</summary>
+    Icon,
+
     /// <summary>Seen from some metres away, among many other things.</summary>
     Town,
 }

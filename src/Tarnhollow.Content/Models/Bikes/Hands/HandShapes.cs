@@ -79,7 +79,7 @@ internal static class HandShapes
         var last = middle + Bone(second, 0.031f);
         var tip = last + Bone(third, 0.021f);
         var finger = Shaper.Tube([root, middle, last, tip], [0.0122f, 0.0122f, 0.011f, 0.01f], 8, 3)
-            .Add(Shaper.Ball(0.01f, 0.01f, 0.01f, 6).Move(tip));
+            .Add(Shaper.Ball(0.01f, 0.01f, 0.01f, 8).Move(tip));
         var pad = Shaper.Ball(0.007f, 0.004f, 0.011f, 6).Move(0, 0.0115f, 0)
             .Aim(Vector3.Lerp(root, middle, 0.68f), middle - root);
         return In(Swatch.Fingers, finger.Shade(point => 1 - 0.3f * point.Normal.X * point.Normal.X)).Add(In(Swatch.Armour, pad));

@@ -33,7 +33,7 @@ internal static class Wheels
         wheel.Add(shaper.Lathe([.. bed, bed[0]], Around), style.Rim);
         wheel.Add(shaper.Disc(0.045f, 0.13f, 0.012f, 14), style.Spokes == Spokes.Wire ? Alloy : style.Rim);
         wheel.Add(SpokesOf(shop, style, rim - 0.02f), style.Rim);
-        if (!shop.HasSmallParts)
+        if (!shop.HasBrakeDiscs)
             return wheel;
 
         if (style.Stripe is { } stripe)

@@ -24,16 +24,19 @@ internal sealed class Workshop(Stance stance, BikeVersion version)
     public Stance Stance => stance;
 
     /// <summary>For what the rider does not see from the saddle.</summary>
-    public Shaper Shaper { get; } = new(version == BikeVersion.Showroom ? 1.15f : 0.3f);
+    public Shaper Shaper { get; } = new(DetailOf(version));
 
     /// <summary>For what is before the rider's eyes.</summary>
-    public Shaper Near { get; } = new(version switch { BikeVersion.Ride => 0.9f, BikeVersion.Showroom => 1.15f, _ => 0.3f });
+    public Shaper Near { get; } = new(version == BikeVersion.Ride ? 0.9f : DetailOf(version));
 
     /// <summary>Whether bolts, springs and the like are worth their triangles below the tank.</summary>
     public bool HasSmallParts => version == BikeVersion.Showroom;
 
+    /// <summary>Whether the wheels get their discs and stripes.</summary>
+    public bool HasBrakeDiscs => version is BikeVersion.Showroom or BikeVersion.Icon;
+
     /// <summary>Whether switches, cables and the like are worth their triangles on the handlebar.</summary>
-    public bool HasCockpitParts => version != BikeVersion.Town;
+    public bool HasCockpitParts => version is BikeVersion.Ride or BikeVersion.Showroom;
 
     /// <summary>Whether the rider's hands are on the grips; they bring the levers with them.</summary>
     public bool HasHands => version == BikeVersion.Ride;
@@ -45,4 +48,11 @@ internal sealed class Workshop(Stance stance, BikeVersion version)
     public Shape FrontWheel { get; } = new();
 
     public Shape RearWheel { get; } = new();
+
+    private static float DetailOf(BikeVersion version) => version switch
+    {
+        BikeVersion.Showroom => 1.15f,
+        BikeVersion.Icon => 0.6f,
+        _ => 0.3f,
+    };
 }
