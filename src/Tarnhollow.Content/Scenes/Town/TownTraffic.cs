@@ -8,8 +8,6 @@ namespace Tarnhollow.Content.Scenes.Town;
 /// <summary>Puts the parked bikes and the traffic into the town.</summary>
 internal static class TownTraffic
 {
-    private const float StartOffset = 3;
-
     private static readonly string[] ParkedModels = ["Vandal", "Brock", "Tern"];
 
     /// <summary>Gives the number of vehicles that drive.</summary>
@@ -26,20 +24,17 @@ internal static class TownTraffic
             Car(Cars.OffRoader, 0xECECE6), TownBike.Build("Brock", sounds), Car(Cars.Saloon, 0x8E1F2F), Car(Cars.Police, 0xF4F4F0),
         ];
 
-        // One to a street, on the streets nearest to the player.
-        var paths = roads.Paths.OrderBy(path => Point3.Distance(path[path.Length / 2].Transform.Position, TownPlan.Start.Position));
-        foreach (var (index, (driver, path)) in traffic.Zip(paths).Index())
-            Dispatch(driver, path, forwards: index % 2 == 0);
+        // One to a lane, on the lanes nearest to the player.
+        var lanes = roads.Lanes.OrderBy(lane => Point3.Distance(lane[1].Transform.Position, TownPlan.Start.Position));
+        foreach (var (driver, lane) in traffic.Zip(lanes))
+            Dispatch(driver, lane[1].Transform, lane[2].Transform);
         return traffic.Length;
     }
 
-    private static void Dispatch(AIVehicle driver, Node[] path, bool forwards)
+    private static void Dispatch(AIVehicle driver, Transform from, Transform to)
     {
-        var (from, to) = (path[forwards ? 1 : ^2].Transform, path[forwards ? 2 : ^3].Transform);
-        var heading = Rotations.Look(to.Position - from.Position);
-        driver.Transform.SetPose(from.Position + heading.Turn(Vector3.UnitX) * StartOffset, heading);
-        (driver.vehicleStatus, driver.currentNode, driver.lastNode, driver.nextNode) = (VehicleStatus.AI, from, from, to);
-        (driver.wayMove, driver.myStatue) = forwards ? (WayMove.Right, Node.PreviousPoint) : (WayMove.Left, Node.NextPoint);
-        (driver.widthDistance, driver.maxWidthDistance) = (StartOffset, RoadGraph.LaneWidth);
+        driver.Transform.SetPose(from.Position, Rotations.Look(to.Position - from.Position));
+        (driver.vehicleStatus, driver.wayMove, driver.myStatue) = (VehicleStatus.AI, WayMove.Right, Node.PreviousPoint);
+        (driver.currentNode, driver.lastNode, driver.nextNode) = (from, from, to);
     }
 }

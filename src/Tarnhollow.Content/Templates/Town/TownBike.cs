@@ -22,10 +22,10 @@ public static class TownBike
         var rig = BikeModels.Build(model, BikeVersion.Town, bike.Transform);
         var (stance, length) = (rig.Stance, 2 * rig.Stance.FrontLength);
         bike.Add(new RigidBody { Mass = Mass, Friction = 0.05f, Bounciness = 0.15f, Drag = 0.1f });
-        bike.Add(new BoxCollider { Size = new(0.5f, 0.85f, length), Center = new(0, 0.775f, 0) });
+        bike.Add(new BoxCollider { Size = new(0.68f, 0.85f, length), Center = new(0, 0.775f, 0) });
         bike.AddChild("Shadow", new Point3(0, 0.01, 0)).Add(new ShadowPatch { Size = new(1.1f, length + 0.7f) });
 
-        var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.5f), stance.Rear.Radius, sightMetres: 7.5f);
+        var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.9f), stance.Rear.Radius, sightMetres: 9);
         bike.Add(new BikeControl
         {
             bikeWheels = new BikeWheels

@@ -27,7 +27,7 @@ public static class TownCar
         car.Add(new RigidBody { Mass = Mass, Friction = 0.1f, AngularDrag = 0.5f });
         car.Add(new BoxCollider { Size = size with { Y = size.Y - Clearance }, Center = new(0, (size.Y + Clearance) / 2, 0) });
 
-        var driver = TownMachines.AddDriver(car, new Vector3(0, 0.7f, size.Z / 2), design.WheelRadius, sightMetres: 9);
+        var driver = TownMachines.AddDriver(car, new Vector3(0, 0.7f, size.Z / 2), design.WheelRadius, sightMetres: 9.3f);
         driver.isCop = design == Cars.Police;
         car.Add(new VehicleControl
         {
@@ -46,7 +46,7 @@ public static class TownCar
                 carPower = 45,
                 brakePower = 20_000,
                 shiftCentre = new(0, 0.25f, 0),
-                maxSteerAngle = 28,
+                maxSteerAngle = 32,
                 stiffness = 3.5f,
             },
         });

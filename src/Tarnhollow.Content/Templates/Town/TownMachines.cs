@@ -62,11 +62,13 @@ internal static class TownMachines
 
         // A pace of 1 asks for 110 turns of the wheels in a minute.
         forwardSpeed = CruisingSpeed / (110 * MathF.Tau * wheelRadius / 60),
-        steerSpeed = 0.8f,
-        nextNodeDistance = 7,
+        steerSpeed = 1,
+        nextNodeDistance = 3.7f,
         raycastPoint = vehicle.AddChild("Nose", nose).Transform,
         rayCastLentgh = sightMetres,
-        rayCastAngle = 0.1f,
+
+        // The side rays close in, so that they find a bike ahead and, hitting alike, keep a queue straight.
+        rayCastAngle = -2.3f,
         layerMask = Layers.Obstacles,
     });
 }
