@@ -11,5 +11,5 @@ public static class Layers
     public const int CarWheels = 18;
 
     /// <summary>What the traffic's drivers react to.</summary>
-    public static LayerMask Obstacles => LayerMask.Of(Vehicles, Buildings, People);
+    public static LayerMask Obstacles { get; } = LayerMask.Of(Vehicles, Buildings, People);
 }

@@ -37,7 +37,6 @@ public sealed class AIContoller : Component
         if (!showStatus)
             return;
 
-        frameCount++;
         dt += Clock.RealDeltaTime;
         if (dt > 1 / updateRate)
             (fps, frameCount, dt) = (frameCount / dt, 0, 0);
@@ -48,6 +47,8 @@ public sealed class AIContoller : Component
         if (!showStatus)
             return;
 
+        // Pictures are counted, since frame updates always come at the same rate.
+        frameCount++;
         ui.Text($"Max Vehicles: {currentVehicles}/{maxVehicles}", new Vector2(10, 30), color: Color.Black);
         ui.Text($"Max Humans: {currentHumans}/{maxHumans}", new Vector2(10, 60), color: Color.Black);
         ui.Text(FormattableString.Invariant($"FPS: {fps:F1}"), new Vector2(10, 100), color: Color.Black);

@@ -12,6 +12,9 @@ public sealed partial class AIVehicle
     /// <summary>Above this speed the vehicle counts as moving.</summary>
     private const float MovingSpeed = 1;
 
+    /// <summary>A vehicle may outpace the one that creeps behind it; otherwise the two would crawl on together for good.</summary>
+    private const float PullingAwaySpeed = 5;
+
     /// <summary>Metres to the right, and the direction in multiples of the spread and the length. Ahead of 0 looks back.</summary>
     private static readonly (int Shift, int Spread, int Ahead)[] Feelers =
         [(-1, -1, 7), (0, 0, 10), (1, 1, 7), (-1, -3, 6), (0, 0, 0), (1, 3, 6)];
@@ -58,8 +61,7 @@ public sealed partial class AIVehicle
                 continue;
             }
 
-            // What is ahead must not hold back a vehicle that is backing away from it.
-            AIBrake |= vehicleSpeed > MovingSpeed && (looksBack || !IsReversing);
+            AIBrake |= vehicleSpeed > SpeedToBrakeFrom(looksBack);
             QueueBehind(hit.Collider.Transform.Root);
             if (looksBack)
                 continue;
@@ -82,6 +84,11 @@ public sealed partial class AIVehicle
 
         return (leftPush + rightPush, isBlocked);
     }
+
+    /// <summary>What is ahead does not hold back a vehicle that is backing away from it.</summary>
+    private float SpeedToBrakeFrom(bool isBehind) => IsReversing
+        ? isBehind ? MovingSpeed : float.PositiveInfinity
+        : isBehind ? PullingAwaySpeed : MovingSpeed;
 
     private void QueueBehind(Transform obstacle)
     {

@@ -8,6 +8,9 @@ public sealed class VehicleCamera : Component
 {
     private const float NearestMetres = 1;
 
+    /// <summary>Keeps the near edge of the picture out of a wall.</summary>
+    private const float WallGapMetres = 0.3f;
+
     public Transform? target;
 
     /// <summary>Seconds that the camera takes to swing behind the target.</summary>
@@ -53,7 +56,7 @@ public sealed class VehicleCamera : Component
 
         var (pivot, back) = (vehicle.Position + Vector3.UnitY * height, -Transform.Forward);
         currentDistance = PhysicsWorld.CastRay(pivot, back, distance, lineOfSightMask, out var obstacle)
-            ? MathF.Max(obstacle.Distance, NearestMetres)
+            ? MathF.Max(obstacle.Distance - WallGapMetres, NearestMetres)
             : distance;
         Transform.Position = pivot + back * currentDistance;
     }

@@ -10,6 +10,7 @@ internal static class Tour
         ("engine", EngineLeg.Walk),
         ("ride", RideLeg.Walk),
         ("ads", AdsLeg.Walk),
+        ("free", TownLeg.Walk),
     ];
 
     /// <summary>Walks all legs, or the one named. A leg that fails does not keep the others from their pictures.</summary>

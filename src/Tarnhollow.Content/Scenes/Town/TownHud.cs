@@ -47,7 +47,7 @@ internal sealed class TownHud
 
     public void AddReadouts(PizzaQuest quest, Transform eye)
     {
-        var coins = Root.Pill("Coins", At.TopLeft(Theme.Margin, Theme.Margin, 160, 44), Treasure.Coin, Theme.Gold);
+        var coins = Root.Pill("Coins", At.TopRight(100, 30, 160, 44), Treasure.Coin, Theme.Gold);
         quest.Owner.Add(new CoinManager { coinText = coins });
 
         var guide = Root.Glass("Guide", At.Top(0, Theme.Margin, 380, 56));
@@ -63,21 +63,27 @@ internal sealed class TownHud
             arrow = guide.Picture("Arrow", At.Right(16, 0, 30, 30), Icons.Up, Theme.Accent).Transform,
         });
 
-        _riding.Text("Unit", At.Bottom(0, 20, 120, 22), "KM/H", Lettering.Hud, 16);
+        _riding.Text("Unit", At.BottomRight(300, Bottom + 12, 110, 22), "KM/H", Lettering.Hud, 16);
         Root.Owner.Add(new TownReadout
         {
             player = quest.characterMovementController.Transform,
-            speed = _riding.Text("Speed", At.Bottom(0, 38, 200, 56), "0", Lettering.Hud, 48),
+            speed = _riding.Text("Speed", At.BottomRight(300, Bottom + 32, 110, 56), "0", Lettering.Hud, 48),
             stars = [.. Enumerable.Range(0, MostStars).Select(Star)],
         });
 
-        SceneObject Star(int index) => Root.Picture("Wanted", At.TopLeft(Theme.Margin + 42 * index, 80, 38, 38), Treasure.Star).Owner;
+        SceneObject Star(int index) => Root.Picture("Wanted", At.TopRight(100 + 42 * index, 84, 38, 38), Treasure.Star).Owner;
     }
 
     private static float Steering() => NamedInput.Axis("Horizontal") + Gamepad.Axis(PadButton.DpadLeft, PadButton.DpadRight);
 
     private static bool Pedal(Key letter, Key arrow, PadButton trigger) =>
         Keyboard.IsHeld(letter) || Keyboard.IsHeld(arrow) || Gamepad.IsHeld(trigger);
+
+    private static void Bind(EventTrigger button, Func<bool> isHeld, Action down, Action up)
+    {
+        button.AddListener(PointerEventType.PointerDown, _ => down()).AddListener(PointerEventType.PointerUp, _ => up());
+        button.Owner.Add(new HeldButton { button = button, isHeld = isHeld });
+    }
 
     private void AddWalking(RectTransform view)
     {
@@ -96,20 +102,16 @@ internal sealed class TownHud
 
     private void AddRiding(GameControl control)
     {
-        Hold("Left", At.BottomLeft(40, Bottom, 104, 104), Icons.Left, Key.A, () => Steering() < -StickThreshold, Input.OnCarLeftDown, Input.OnCarLeftUp);
-        Hold("Right", At.BottomLeft(160, Bottom, 104, 104), Icons.Right, Key.D, () => Steering() > StickThreshold, Input.OnCarRightDown, Input.OnCarRightUp);
-        Hold("Brake", At.BottomRight(176, Bottom, 104, 104), Icons.Brake, Key.S, () => Pedal(Key.S, Key.Down, PadButton.LeftTrigger), Input.OnBreakDown, Input.OnBreakUp);
-        Hold("Throttle", At.BottomRight(40, Bottom, 120, 120), Icons.Throttle, Key.W, () => Pedal(Key.W, Key.Up, PadButton.RightTrigger), Input.OnGasDown, Input.OnGasUp);
+        var left = _riding.HoldButton("Left", At.BottomLeft(40, Bottom, 104, 104), Icons.Left).ShowsKey(Key.A);
+        var right = _riding.HoldButton("Right", At.BottomLeft(160, Bottom, 104, 104), Icons.Right).ShowsKey(Key.D);
+        var brake = _riding.HoldButton("Brake", At.BottomRight(176, Bottom, 104, 104), Icons.Brake).ShowsKey(Key.S);
+        var throttle = _riding.HoldButton("Throttle", At.BottomRight(40, Bottom, 120, 120), Icons.Throttle).ShowsKey(Key.W);
+        Bind(left, () => Steering() < -StickThreshold, Input.OnCarLeftDown, Input.OnCarLeftUp);
+        Bind(right, () => Steering() > StickThreshold, Input.OnCarRightDown, Input.OnCarRightUp);
+        Bind(brake, () => Pedal(Key.S, Key.Down, PadButton.LeftTrigger), Input.OnBreakDown, Input.OnBreakUp);
+        Bind(throttle, () => Pedal(Key.W, Key.Up, PadButton.RightTrigger), Input.OnGasDown, Input.OnGasUp);
 
         _riding.IconButton("Dismount", At.BottomRight(Theme.Margin, 210, 56, 56), Icons.Walk).ShowsKey(Key.E).Does(Input.OnCarExitClick);
         _riding.IconButton("Camera", At.BottomRight(Theme.Margin, 294, 56, 56), Icons.Camera).ShowsKey(Key.C).Does(control.CameraSwitch);
-    }
-
-    private void Hold(string name, Place place, Engine.Graphics.Sprite icon, Key shownKey, Func<bool> isHeld, Action down, Action up)
-    {
-        var button = _riding.HoldButton(name, place, icon).ShowsKey(shownKey)
-            .AddListener(PointerEventType.PointerDown, _ => down())
-            .AddListener(PointerEventType.PointerUp, _ => up());
-        button.Owner.Add(new HeldButton { button = button, isHeld = isHeld });
     }
 }

@@ -59,8 +59,14 @@ public static class TownScene
         eye.Add<AudioListener>();
 
         var walls = LayerMask.Of(0, Layers.Buildings);
-        return (
-            eye.Add(new PlayerCamera { lineOfSightMask = walls, cameraDistance = 4, targetOffset = new(0, 1.55f, 0), yMinLimit = -15 }),
-            eye.Add(new VehicleCamera { lineOfSightMask = walls, smooth = 0.22f, Enabled = false }));
+        var onFoot = eye.Add(new PlayerCamera
+        {
+            lineOfSightMask = walls,
+            cameraDistance = 4.3f,
+            targetOffset = new(0, 1.55f, 0),
+            aimOffset = new(0, 0, 0.2f),
+            yMinLimit = -15,
+        });
+        return (onFoot, eye.Add(new VehicleCamera { lineOfSightMask = walls, smooth = 0.22f, Enabled = false }));
     }
 }

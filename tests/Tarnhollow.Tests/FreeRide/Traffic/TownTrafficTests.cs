@@ -1,0 +1,77 @@
+using Tarnhollow.Content.Scenes.Town;
+using Tarnhollow.Engine.Physics;
+using Tarnhollow.FreeRide;
+using Tarnhollow.FreeRide.Traffic;
+
+namespace Tarnhollow.Tests.FreeRide.Traffic;
+
+public class TownTrafficTests
+{
+    [Fact]
+    public void ForTenMinutesTheTrafficKeepsToTheRoadStopsAtRedAndKeepsMoving()
+    {
+        const float GlanceSeconds = 0.1f;
+        using var game = TestGame.Start(TownVisitor.Setup);
+        var drivers = Drivers();
+        var (lateMetres, redSeconds) = (new float[drivers.Length], new float[drivers.Length]);
+        var stopsAtRed = 0;
+        for (var time = 0f; time < 600; time += GlanceSeconds)
+        {
+            game.Run(GlanceSeconds);
+            foreach (var (i, driver) in drivers.Index())
+            {
+                var place = driver.Transform.Position;
+                Assert.True(TownPlan.OffStreet(place) < TownPlan.RoadHalfWidth + 0.5f, $"{driver} left the road at {place}.");
+                Assert.True(driver.Transform.Up.Y > 0.95f && Math.Abs(place.Y) < 0.3, $"{driver} is not on its wheels at {place}.");
+                lateMetres[i] += time > 480 ? driver.vehicleSpeed / 2.7f * GlanceSeconds : 0;
+
+                // The light of the lane's last node counts also after the driver has gone past it.
+                var isRed = driver.lastNode!.Owner.Require<Node>().trafficMode == TrafficMode.Stop;
+                redSeconds[i] = isRed ? redSeconds[i] + GlanceSeconds : 0;
+                Assert.True(redSeconds[i] < 1.5f || driver.vehicleSpeed < 1, $"{driver} runs a red light at {place}.");
+                stopsAtRed += redSeconds[i] is >= 1.5f and < 1.6f ? 1 : 0;
+            }
+        }
+
+        Assert.True(stopsAtRed > 5 * drivers.Length);
+        Assert.All(lateMetres, metres => Assert.True(metres > 100));
+    }
+
+    [Fact]
+    public void ABlockedCarHonksWaitsAndBacksUp()
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        var car = Drivers()[0];
+        var (start, ahead) = (car.Transform.Position, car.Transform.Forward);
+        var wall = new SceneObject("Wall") { Layer = Layers.Buildings, Transform = { Position = car.raycastPoint!.Position + ahead * 5 } };
+        wall.Add(new BoxCollider { Size = new(2, 4, 2) });
+
+        game.Step(2);
+        Assert.True(car.horn!.IsPlaying && car.waitingTime is > 2.9f and <= 6);
+        game.Run(4.9f);
+        Assert.True(Point3.Distance(car.Transform.Position, start) < 0.2f);
+        game.RunUntil(() => Vector3.Dot(car.Transform.Position - start, ahead) < -1.5f, 6);
+
+        wall.Destroy();
+        game.RunUntil(() => Vector3.Dot(car.Transform.Position - start, ahead) > 5, 10);
+    }
+
+    [Fact]
+    public void ThePoliceComeForAWantedPlayerAndGoBackToTheirRound()
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        var police = Drivers().First(driver => driver.isCop);
+        var player = World.FindWithTag(Tags.Player)!.Transform;
+        player.Position = police.Transform.TransformPoint(new(4, 0.2, 45));
+        game.Step();
+
+        GameManager.Wanted = 1;
+        game.Run(10);
+        Assert.True(police.nextNode == player && police.playerDistance is > 5 and < 20 && police.vehicleSpeed < 1);
+
+        game.Press(Tarnhollow.Engine.Input.Key.F1);
+        game.RunUntil(() => police.nextNode != player && police.vehicleSpeed > 10, 10);
+    }
+
+    private static AIVehicle[] Drivers() => [.. World.FindAll<AIVehicle>().Where(driver => driver.vehicleStatus == VehicleStatus.AI)];
+}
