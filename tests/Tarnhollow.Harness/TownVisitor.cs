@@ -23,11 +23,18 @@ public sealed class TownVisitor(TestGame game)
 
     private static Point3 BeforeTheBikes => TownPlan.ParkedBikes[0].Position + new Vector3(-2.5f, 0, 6);
 
-    public void WalkTo(Point3 goal, Func<bool>? isDone = null) => Steer(isDone ?? (() => WayTo(goal).Length() < 0.5f), () =>
+    /// <summary>Walks straight to a point, and steps aside when a second has brought it nowhere.</summary>
+    public void WalkTo(Point3 goal, Func<bool>? isDone = null)
     {
-        var way = Rotations.Euler(0, -Camera.Main!.Transform.EulerAngles.Y, 0).Turn(WayTo(goal).Normalized());
-        return (MathF.Round(way.X), MathF.Round(way.Z));
-    });
+        var (frames, before, detour) = (0, Player.Transform.Position, 0f);
+        Steer(isDone ?? (() => WayTo(goal).Length() < 0.5f), () =>
+        {
+            if (++frames % Clock.FramesPerSecond == 0)
+                (detour, before) = (WayTo(before).Length() < 0.7f ? detour + 100 : 0, Player.Transform.Position);
+            var way = Rotations.Euler(0, detour - Camera.Main!.Transform.EulerAngles.Y, 0).Turn(WayTo(goal).Normalized());
+            return (MathF.Round(way.X), MathF.Round(way.Z));
+        });
+    }
 
     public void FetchPizza()
     {

@@ -12,6 +12,9 @@ public sealed class WheelCollider : Component
     /// <summary>Metres a second at which a wheel that has bottomed out pushes back.</summary>
     private const float BumpStopSpeed = 0.5f;
 
+    /// <summary>The cosine of the steepest slope that counts as ground; a wall gives a wheel no hold.</summary>
+    private const float LeastLevel = 0.6f;
+
     private RigidBody? _body;
     private WheelHit? _hit;
     private float _radiansPerSecond;
@@ -64,7 +67,8 @@ public sealed class WheelCollider : Component
         var (up, reach) = (Transform.Up, SuspensionDistance / 2 + Radius);
         _hit = null;
         if (_body is not { IsKinematic: false } body
-            || !PhysicsWorld.CastRay(Transform.Position + up * reach, -up, 2 * reach, LayerMask.All, out var ground, body))
+            || !PhysicsWorld.CastRay(Transform.Position + up * reach, -up, 2 * reach, LayerMask.All, out var ground, body)
+            || ground.Normal.Y < LeastLevel)
         {
             return;
         }

@@ -14,18 +14,22 @@ namespace Tarnhollow.Content.Templates.Town;
 public static class TownBike
 {
     /// <summary>Kilograms. Far above a real bike's, so that the fixed torque of a shut throttle slows it gently.</summary>
-    private const float Mass = 3500;
+    private const float Mass = 4000;
 
     public static AIVehicle Build(string model, AudioMixerGroup sounds)
     {
         var bike = TownMachines.Root(model);
         var rig = BikeModels.Build(model, BikeVersion.Town, bike.Transform);
         var (stance, length) = (rig.Stance, 2 * rig.Stance.FrontLength);
-        bike.Add(new RigidBody { Mass = Mass, Friction = 0.05f, Bounciness = 0.15f, Drag = 0.1f });
-        bike.Add(new BoxCollider { Size = new(0.68f, 0.85f, length), Center = new(0, 0.775f, 0) });
+        bike.Add(new RigidBody { Mass = Mass, Friction = 0.05f, Bounciness = 0.15f, Drag = 0.09f });
+        bike.Add(new BoxCollider { Size = new(0.68f, 0.85f, stance.Wheelbase - 0.2f), Center = new(0, 0.775f, 0) });
+
+        // Low, round ends glance off walls, and give the engine no lever with which to climb them.
+        foreach (var axle in (Vector3[])[stance.FrontAxle, stance.RearAxle])
+            bike.Add(new SphereCollider { Radius = 0.28f, Center = axle with { Y = 0.38f } });
         bike.AddChild("Shadow", new Point3(0, 0.01, 0)).Add(new ShadowPatch { Size = new(1.1f, length + 0.7f) });
 
-        var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.9f), stance.Rear.Radius, sightMetres: 9);
+        var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.6f), stance.Rear.Radius, sightMetres: 9);
         bike.Add(new BikeControl
         {
             bikeWheels = new BikeWheels
@@ -37,7 +41,7 @@ public static class TownBike
                     AxleFront = rig.FrontWheel.Axle,
                     AxleBack = rig.RearWheel.Axle,
                 },
-                setting = new WheelSetting { Radius = stance.Rear.Radius, Weight = 1000, Distance = 0.14f },
+                setting = new WheelSetting { Radius = stance.Rear.Radius, Weight = 500, Distance = 0.14f },
             },
             bikeLights = new MachineLights { brakeLights = [TownEffects.AddBrakeGlow(rig.Root, stance.RearAxle + new Vector3(0, 0.52f, -0.28f))] },
             bikeSounds = TownMachines.Sounds(bike, VehicleSounds.Engine, VehicleSounds.BikeHorn, sounds),
@@ -55,12 +59,12 @@ public static class TownBike
         bikeSteer = rig.Handlebar,
         handLeft = Wrist(rig.Grips.Left),
         handRight = Wrist(rig.Grips.Right),
-        springs = 300_000,
-        dampers = 26_000,
-        bikePower = 250,
+        springs = 340_000,
+        dampers = 30_000,
+        bikePower = 240,
         shiftPower = 320,
         brakePower = 11_000,
-        shiftCentre = new(0, 0.2f, 0),
+        shiftCentre = new(0, 0.3f, 0.12f),
         maxSteerAngle = 24,
         maxTurn = 3.3f,
         stiffness = 3.8f,
