@@ -10,6 +10,7 @@ public static class MenuGlobals
     public static float animationTimer;
 
     public static bool isButtonsReady = true;
+    public static bool hasShownStartScreen;
 
     public static void BlockButtons()
     {
