@@ -1,3 +1,6 @@
+using Tarnhollow.Content.Kit;
+using Tarnhollow.Content.Scenes.Menu;
+
 namespace Tarnhollow.Content.Catalog;
 
 /// <summary>The scenes and resources of the menus.</summary>
@@ -5,5 +8,8 @@ internal static class MenuCatalog
 {
     public static void AddTo(GameDefinition game)
     {
+        game.AddScene("Menu", MenuScene.Build);
+        game.AddResource("Art/low_gold", () => Treasure.CashPile);
+        game.AddResource("Art/high_gold", () => Treasure.CashChest);
     }
 }

@@ -8,6 +8,7 @@ internal static class Tour
     private static readonly (string Name, Action<Stage> Walk)[] Legs =
     [
         ("engine", EngineLeg.Walk),
+        ("menu", MenuLeg.Walk),
         ("ride", RideLeg.Walk),
         ("ads", AdsLeg.Walk),
         ("free", TownLeg.Walk),

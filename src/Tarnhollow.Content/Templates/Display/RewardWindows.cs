@@ -1,3 +1,4 @@
+using Tarnhollow.Common.Motion;
 using Tarnhollow.Content.Kit;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Ui;
@@ -34,6 +35,20 @@ public static class RewardWindows
         {
             unlockFeaturePopup = newBike,
             featurePopupAnim = stage.Staggered(popup.Root.FadeIn(), popup.Window.PopIn(fromScale: 0.6f)),
+            rewardPopupAnim = BuildLevelUp(host.Group("Level up", At.Fill())),
         });
+    }
+
+    private static TweenSequenceCustom BuildLevelUp(RectTransform stage)
+    {
+        var popup = stage.Popup("Popup", "LEVEL UP", 600, 340, closable: false);
+        popup.Root.Hidden();
+        var reward = stage.Owner.Add(new RewardPopup
+        {
+            txtContent = popup.Body.Text("Message", At.TopBand(0, 132), "", Lettering.Heading),
+        });
+        popup.Body.PrimaryButton("Claim", At.Bottom(0, Theme.Gap, 240, Theme.ButtonHeight), "CLAIM")
+            .Hotkey(Key.Enter, PadButton.South).Does(reward.Claim);
+        return stage.Staggered(popup.Root.FadeIn(), popup.Window.PopIn(fromScale: 0.6f));
     }
 }
