@@ -17,6 +17,9 @@ public static class Ornaments
 
     public static Sprite LitDisc { get; } = Load("LitDisc", 128, 128);
 
+    /// <summary>A white arrowhead that points up, for turning toward a goal.</summary>
+    public static Sprite Pointer { get; } = Load("Pointer", 32, 32, pixelsPerUnit: 3);
+
     public static Sprite Knob { get; } = Load("Knob", 36, 36, pixelsPerUnit: 3);
 
     /// <summary>A white ring, for a radial fill.</summary>

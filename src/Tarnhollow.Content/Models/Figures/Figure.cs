@@ -1,5 +1,6 @@
 using Tarnhollow.Engine.Animation;
 using Tarnhollow.Engine.Graphics;
+using Tarnhollow.FreeRide.Display;
 
 namespace Tarnhollow.Content.Models.Figures;
 
@@ -39,7 +40,7 @@ internal sealed class Figure
     {
         var figure = new Figure(root);
         FigureLook.Dress(figure, outfit);
-        root.AddChild("Shadow", new Point3(0, 0.01, 0)).Add(new ShadowPatch { Size = new Vector2(0.9f) });
+        root.AddChild("Shadow").Add<DropShadow>().Owner.Add(new ShadowPatch { Size = new Vector2(0.9f) });
         return figure;
     }
 

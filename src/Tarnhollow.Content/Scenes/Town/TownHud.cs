@@ -60,7 +60,7 @@ internal sealed class TownHud
             plate = guide.Owner,
             task = guide.Text("Task", At.Left(60, 0, 200, 30), "", Lettering.Heading, 20, align: TextAlignment.Left),
             metres = guide.Text("Metres", At.Right(75, 0, 46, 30), "", Lettering.Figure, 22, Theme.Gold, TextAlignment.Right),
-            arrow = guide.Picture("Arrow", At.Right(16, 0, 30, 30), Icons.Up, Theme.Accent).Transform,
+            arrow = guide.Picture("Arrow", At.Right(16, 0, 30, 30), Ornaments.Pointer, Theme.Accent).Transform,
         });
 
         _riding.Text("Unit", At.BottomRight(300, Bottom + 12, 110, 22), "KM/H", Lettering.Hud, 16);

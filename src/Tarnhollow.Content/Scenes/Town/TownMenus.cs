@@ -32,7 +32,7 @@ internal static class TownMenus
 
     public static SceneObject Delivered(RectTransform hud)
     {
-        var popup = Popup(Ui.Canvas("Errand end", sortOrder: 5, hud), "Delivered", "PIZZA DELIVERED!", 460, 380);
+        var popup = Popup(hud, "Delivered", "PIZZA DELIVERED!", 460, 380);
         popup.Body.Rays("Rays", At.Top(0, -40, 200, 200), Theme.Gold.WithAlpha(0.5f));
         popup.Body.Picture("Pizza", At.Top(0, 4, 112, 112), Treasure.Pizza);
         popup.Body.Text("Reward", At.TopBand(128, 52), $"+{PizzaQuest.RewardCoins} <sprite=0>", Lettering.Figure, 40, Theme.Gold)

@@ -5,6 +5,7 @@ using Tarnhollow.Engine.Audio;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide;
+using Tarnhollow.FreeRide.Display;
 using Tarnhollow.FreeRide.Traffic;
 using Tarnhollow.FreeRide.Vehicles;
 
@@ -27,7 +28,7 @@ public static class TownBike
         // Low, round ends glance off walls, and give the engine no lever with which to climb them.
         foreach (var axle in (Vector3[])[stance.FrontAxle, stance.RearAxle])
             bike.Add(new SphereCollider { Radius = 0.28f, Center = axle with { Y = 0.38f } });
-        bike.AddChild("Shadow", new Point3(0, 0.01, 0)).Add(new ShadowPatch { Size = new(1.1f, length + 0.7f) });
+        bike.AddChild("Shadow").Add<DropShadow>().Owner.Add(new ShadowPatch { Size = new(1.1f, length + 0.7f) });
 
         var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.6f), stance.Rear.Radius, sightMetres: 9);
         bike.Add(new BikeControl
