@@ -11,7 +11,9 @@ public sealed partial class Animator : Component
     private Skeleton _skeleton = null!;
     private RigidBody? _body;
 
-    /// <summary>Raised when the clips have posed the figure and the hands are about to reach: the moment to set their goals.</summary>
+    /// <summary>
+    /// Raised when the clips have posed the figure and the hands are about to reach: the moment to set their goals.
+    /// </summary>
     public event Action? IkPass;
 
     public required AnimationGraph Graph { get; init; }
@@ -43,8 +45,11 @@ public sealed partial class Animator : Component
         _playing.Add(new Playing(state, normalizedTime, 1, 0));
     }
 
-    /// <summary>Fades to a state; of a frame's requests the last counts. The current state plays on unless a time is given.</summary>
-    public void CrossFade(string state, float seconds, float? normalizedTime = null) => _fadeRequest = (state, seconds, normalizedTime);
+    /// <summary>
+    /// Fades to a state; of a frame's requests the last counts. The current state plays on unless a time is given.
+    /// </summary>
+    public void CrossFade(string state, float seconds, float? normalizedTime = null) =>
+        _fadeRequest = (state, seconds, normalizedTime);
 
     protected internal override void OnCreate()
     {

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Engine.Animation;
 
-/// <summary>Mixes the two motions between whose marks, given in rising order, a float parameter lies. They play in step.</summary>
+/// <summary>
+/// Mixes the two motions between whose marks, given in rising order, a float parameter lies. They play in step.
+/// </summary>
 public sealed class Blend(string parameter, params (float At, Motion Motion)[] marks) : Motion
 {
     internal override float Seconds(Animator animator)

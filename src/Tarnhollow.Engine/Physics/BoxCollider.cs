@@ -7,5 +7,6 @@ public sealed class BoxCollider : ConvexCollider
 {
     public Vector3 Size { get; init; } = Vector3.One;
 
-    private protected override (RigidBodyShape, Vector3) CreateShape(Vector3 scale) => (new BoxShape(Size * scale), Size * scale / 2);
+    private protected override (RigidBodyShape, Vector3) CreateShape(Vector3 scale) =>
+        (new BoxShape(Size * scale), Size * scale / 2);
 }

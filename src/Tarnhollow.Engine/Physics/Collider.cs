@@ -1,6 +1,8 @@
 namespace Tarnhollow.Engine.Physics;
 
-/// <summary>Something that bodies and rays can meet. It belongs to the nearest rigid body on or above its object, if any.</summary>
+/// <summary>
+/// Something that bodies and rays can meet. It belongs to the nearest rigid body on or above its object, if any.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>Layers whose colliders pass through this one unnoticed.</summary>

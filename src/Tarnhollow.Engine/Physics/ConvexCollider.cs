@@ -5,7 +5,9 @@ namespace Tarnhollow.Engine.Physics;
 /// <summary>A collider with a simple shape, which takes its measures and its object's scale whenever it is enabled.</summary>
 public abstract class ConvexCollider : Collider
 {
-    /// <summary>A trigger stops nothing. It reports the colliders of rigid bodies, also kinematic ones, that pass through.</summary>
+    /// <summary>
+    /// A trigger stops nothing. It reports the colliders of rigid bodies, also kinematic ones, that pass through.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The middle of the shape in the object's space.</summary>

@@ -13,7 +13,9 @@ public static class PhysicsWorld
 
     internal static GroundPlane? Ground { get; set; }
 
-    /// <summary>Finds the nearest solid collider along a ray. Triggers, and colliders that the ray starts in, are passed over.</summary>
+    /// <summary>
+    /// Finds the nearest solid collider along a ray. Triggers, and colliders that the ray starts in, are passed over.
+    /// </summary>
     /// <param name="ignore">A body whose colliders do not count, as a rule the caster's own.</param>
     public static bool CastRay(
         Point3 origin, Vector3 direction, float length, LayerMask layers, out RayHit hit, RigidBody? ignore = null)

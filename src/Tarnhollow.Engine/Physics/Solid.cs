@@ -5,7 +5,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tarnhollow.Engine.Physics;
 
-/// <summary>A solid collider within the solver: a shape on its body's mirror or, for scenery, on a fixed body of its own.</summary>
+/// <summary>
+/// A solid collider within the solver: a shape on its body's mirror or, for scenery, on a fixed body of its own.
+/// </summary>
 internal sealed class Solid
 {
     // Setting a pose costs the solver its stored contacts, so differences that are mere rounding are left alone.
@@ -19,7 +21,8 @@ internal sealed class Solid
         : this(collider, mirror, new TransformedShape(collider.Shape, JVector.Zero)) { }
 
     public Solid(ConvexCollider scenery, Jitter2.World world)
-        : this(scenery, world.CreateRigidBody(), scenery.Shape) => (_carrier.MotionType, _carrier.Friction) = (MotionType.Static, 0);
+        : this(scenery, world.CreateRigidBody(), scenery.Shape) =>
+            (_carrier.MotionType, _carrier.Friction) = (MotionType.Static, 0);
 
     private Solid(ConvexCollider collider, SolverBody carrier, RigidBodyShape shape)
     {

@@ -14,7 +14,8 @@ internal sealed partial class Solver
     {
         (_rayLayers, _rayIgnores) = (layers, ignore);
         var tree = _world.DynamicTree;
-        return tree.RayCast(origin - _origin, direction, length, _mayHit, _isEntered, out var shape, out var normal, out var distance)
+        return tree.RayCast(
+            origin - _origin, direction, length, _mayHit, _isEntered, out var shape, out var normal, out var distance)
             ? new RayHit(_solidsByShape[shape!].Collider, origin + direction * distance, normal, distance)
             : null;
     }

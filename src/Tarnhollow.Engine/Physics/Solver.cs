@@ -15,7 +15,8 @@ internal sealed partial class Solver : IBroadPhaseFilter, INarrowPhaseFilter, ID
     private const float FarthestFromOriginMetres = 1000;
     private const float GroundReachMetres = 0.01f;
 
-    private readonly SolverWorld _world = new() { Gravity = JVector.Zero, AllowDeactivation = false, SolveMode = SolveMode.Deterministic };
+    private readonly SolverWorld _world =
+        new() { Gravity = JVector.Zero, AllowDeactivation = false, SolveMode = SolveMode.Deterministic };
     private readonly Dictionary<RigidBody, SolverBody> _bodies = [];
     private readonly Dictionary<IDynamicTreeProxy, Solid> _solidsByShape = [];
     private readonly List<Solid> _solids = [];
@@ -136,7 +137,8 @@ internal sealed partial class Solver : IBroadPhaseFilter, INarrowPhaseFilter, ID
         if (lowest.Y > height + GroundReachMetres)
             return;
 
-        _world.RegisterContact(_groundId, solid.Shape.ShapeId, _world.NullBody, mirror, lowest with { Y = height }, lowest, JVector.UnitY);
+        _world.RegisterContact(
+            _groundId, solid.Shape.ShapeId, _world.NullBody, mirror, lowest with { Y = height }, lowest, JVector.UnitY);
         _collisions.Note(ground, solid.Collider);
     }
 }

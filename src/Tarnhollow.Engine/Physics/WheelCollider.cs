@@ -6,7 +6,9 @@ public sealed class WheelCollider : Component
 {
     private const float StepSeconds = Clock.PhysicsStepSeconds;
 
-    /// <summary>Slip is the sliding speed over 1 m/s plus this share of the rolling speed, and so is finite at a standstill.</summary>
+    /// <summary>
+    /// Slip is the sliding speed over 1 m/s plus this share of the rolling speed, and so is finite at a standstill.
+    /// </summary>
     private const float SlipPerRollingSpeed = 0.12f;
 
     /// <summary>Metres a second at which a wheel that has bottomed out pushes back.</summary>
@@ -126,7 +128,8 @@ public sealed class WheelCollider : Component
         var bodyGive = body.InverseMassAt(point, forward) * body.Wheels.Count;
         var turning = MathF.Abs(sliding) / (bodyGive + Radius * Radius / Inertia);
         var locked = MathF.Min(MathF.Abs(sliding) / bodyGive, spareBrake / Radius);
-        var impulse = MathF.CopySign(MathF.Min(MathF.Max(turning, locked), ForwardFriction.Grip(sliding / slipScale) * load), sliding);
+        var impulse =
+            MathF.CopySign(MathF.Min(MathF.Max(turning, locked), ForwardFriction.Grip(sliding / slipScale) * load), sliding);
 
         body.GatherImpulse(forward * impulse, point);
         _radiansPerSecond -= impulse * Radius / Inertia;

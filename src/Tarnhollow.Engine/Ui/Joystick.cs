@@ -19,11 +19,13 @@ public sealed class Joystick : UiComponent, IPointerListener, IDragListener
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
-    public void OnDrag(PointerEvent pointer) => _finger = (RectTransform.ToLocal(pointer.Position) - RectTransform.Rect.Center) / Reach;
+    public void OnDrag(PointerEvent pointer) =>
+        _finger = (RectTransform.ToLocal(pointer.Position) - RectTransform.Rect.Center) / Reach;
 
     public void OnPointerUp(PointerEvent pointer) => _finger = null;
 
-    protected internal override void OnFrame() => Set(_finger ?? new Vector2(NamedInput.Axis("Horizontal"), NamedInput.Axis("Vertical")));
+    protected internal override void OnFrame() =>
+        Set(_finger ?? new Vector2(NamedInput.Axis("Horizontal"), NamedInput.Axis("Vertical")));
 
     protected internal override void OnDisable()
     {

@@ -2,7 +2,9 @@ using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.FreeRide.Display;
 
-/// <summary>Holds an on-screen button down for as long as its keys or stick are, also when they were before it appeared.</summary>
+/// <summary>
+/// Holds an on-screen button down for as long as its keys or stick are, also when they were before it appeared.
+/// </summary>
 public sealed class HeldButton : Component
 {
     public required EventTrigger button;

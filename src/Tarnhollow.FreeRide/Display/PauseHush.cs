@@ -12,5 +12,6 @@ public sealed class PauseHush : Component
 
     public AudioMixerGroup Sounds { get; } = new AudioMixer().AddGroup(Parameter);
 
-    protected override void OnLateFrame() => Sounds.Mixer.SetDecibels(Parameter, AudioMixer.ToDecibels(GameManager.paused ? 0 : volume));
+    protected override void OnLateFrame() =>
+        Sounds.Mixer.SetDecibels(Parameter, AudioMixer.ToDecibels(GameManager.paused ? 0 : volume));
 }

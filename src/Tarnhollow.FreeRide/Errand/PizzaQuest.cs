@@ -3,7 +3,9 @@ using Tarnhollow.FreeRide.Walker;
 
 namespace Tarnhollow.FreeRide.Errand;
 
-/// <summary>The errand: fetch a pizza, take it to a customer at a random spot, and be paid. It runs once for each visit.</summary>
+/// <summary>
+/// The errand: fetch a pizza, take it to a customer at a random spot, and be paid. It runs once for each visit.
+/// </summary>
 public sealed class PizzaQuest : Component
 {
     public const int RewardCoins = 1000;

@@ -12,10 +12,14 @@ public sealed partial class AIVehicle
     /// <summary>Above this speed the vehicle counts as moving.</summary>
     private const float MovingSpeed = 1;
 
-    /// <summary>A vehicle may outpace the one that creeps behind it; otherwise the two would crawl on together for good.</summary>
+    /// <summary>
+    /// A vehicle may outpace the one that creeps behind it; otherwise the two would crawl on together for good.
+    /// </summary>
     private const float PullingAwaySpeed = 5;
 
-    /// <summary>Metres to the right, and the direction in multiples of the spread and the length. Ahead of 0 looks back.</summary>
+    /// <summary>
+    /// Metres to the right, and the direction in multiples of the spread and the length. Ahead of 0 looks back.
+    /// </summary>
     private static readonly (int Shift, int Spread, int Ahead)[] Feelers =
         [(-1, -1, 7), (0, 0, 10), (1, 1, 7), (-1, -3, 6), (0, 0, 0), (1, 3, 6)];
 
@@ -45,7 +49,9 @@ public sealed partial class AIVehicle
 
     private Point3 Nose => (raycastPoint ?? Transform).Position;
 
-    /// <summary>Casts the rays; gives how hard they push the steering to the right, and whether the way ahead is blocked.</summary>
+    /// <summary>
+    /// Casts the rays; gives how hard they push the steering to the right, and whether the way ahead is blocked.
+    /// </summary>
     private (float Push, bool IsBlocked) FeelAround()
     {
         var (leftPush, rightPush, isBlocked) = (0f, 0f, false);
@@ -55,7 +61,7 @@ public sealed partial class AIVehicle
             var looksBack = ahead == 0;
             var direction = new Vector3(spread * rayCastAngle, 0, looksBack ? -rayCastBackLentgh : ahead * rayCastLentgh);
             var origin = Nose + Transform.Right * shift;
-            if (!PhysicsWorld.CastRay(origin, Transform.TransformDirection(direction), rayCastLentgh, layerMask, out var hit, ownBody)
+            if (!PhysicsWorld.CastRay(origin, Transform.Rotation.Turn(direction), rayCastLentgh, layerMask, out var hit, ownBody)
                 || !Layers.Obstacles.Contains(hit.Collider.Owner.Layer))
             {
                 continue;

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tarnhollow.FreeRide.Traffic;
 
-/// <summary>The way in which a vehicle runs along its path: <see cref="Right"/> follows the numbers, <see cref="Left"/> goes against them.</summary>
+/// <summary>
+/// The way in which a vehicle runs along its path: <see cref="Right"/> follows the numbers, <see cref="Left"/> goes against
+/// them.
+/// </summary>
 public enum WayMove
 {
     Center = 1,

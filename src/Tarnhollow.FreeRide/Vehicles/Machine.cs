@@ -3,7 +3,9 @@ using Tarnhollow.FreeRide.Traffic;
 
 namespace Tarnhollow.FreeRide.Vehicles;
 
-/// <summary>What cars and bikes share: controls, gearbox, engine, brakes and boost, on a rigid body with wheel colliders.</summary>
+/// <summary>
+/// What cars and bikes share: controls, gearbox, engine, brakes and boost, on a rigid body with wheel colliders.
+/// </summary>
 public abstract partial class Machine : Component, ICollisionListener
 {
     /// <summary>Units of <see cref="speed"/> in a metre a second.</summary>

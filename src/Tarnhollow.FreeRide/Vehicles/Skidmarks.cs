@@ -2,7 +2,9 @@ using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.FreeRide.Vehicles;
 
-/// <summary>All tyre marks of the scene in one mesh, on an object at the origin. The newest take the place of the oldest.</summary>
+/// <summary>
+/// All tyre marks of the scene in one mesh, on an object at the origin. The newest take the place of the oldest.
+/// </summary>
 public sealed class Skidmarks : Component
 {
     public const int NoMark = -1;
@@ -63,13 +65,15 @@ public sealed class Skidmarks : Component
                 continue;
             var last = skidmarks[mark.lastIndex % maxMarks];
             _mesh.AddQuad(
-                last.Corner(last.posl, 0, 0), mark.Corner(mark.posl, 0, 1), mark.Corner(mark.posr, 1, 1), last.Corner(last.posr, 1, 0));
+                last.Corner(last.posl, 0, 0), mark.Corner(mark.posl, 0, 1), mark.Corner(mark.posr, 1, 1),
+                last.Corner(last.posr, 1, 0));
         }
     }
 
     private bool IsKept(int index) => index != NoMark && index >= numMarks - maxMarks;
 
-    private readonly record struct markSection(Vector3 pos, Vector3 normal, Vector3 posl, Vector3 posr, float intensity, int lastIndex)
+    private readonly record struct markSection(
+        Vector3 pos, Vector3 normal, Vector3 posl, Vector3 posr, float intensity, int lastIndex)
     {
         public Vertex Corner(Vector3 edge, float u, float v) =>
             new(edge, normal, new Vector2(u, v), new Rgba32(255, 255, 255, Color.ToByte(intensity)));

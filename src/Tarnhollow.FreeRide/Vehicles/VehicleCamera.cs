@@ -52,7 +52,8 @@ public sealed class VehicleCamera : Component
     private void Follow(Transform vehicle)
     {
         var (own, wanted) = (Transform.EulerAngles, vehicle.EulerAngles);
-        Transform.Rotation = Rotations.Euler(Swing(own.X, wanted.X + Angle, ref xVelocity), Swing(own.Y, wanted.Y, ref yVelocity), 0);
+        Transform.Rotation =
+            Rotations.Euler(Swing(own.X, wanted.X + Angle, ref xVelocity), Swing(own.Y, wanted.Y, ref yVelocity), 0);
 
         var (pivot, back) = (vehicle.Position + Vector3.UnitY * height, -Transform.Forward);
         currentDistance = PhysicsWorld.CastRay(pivot, back, distance, lineOfSightMask, out var obstacle)

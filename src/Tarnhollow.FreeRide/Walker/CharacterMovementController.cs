@@ -28,6 +28,8 @@ public sealed class CharacterMovementController : Component
     private float originalGroundCheckDistance;
     private Vector3 groundNormal = Vector3.UnitY;
 
+    private bool StandsReady => animator.CurrentState is RiderAnimation.GroundedState or RiderAnimation.ArmedState;
+
     public void Move(Vector3 move, bool crouch, bool jump)
     {
         if (move.Length() > 1 && !isSprinting)
@@ -43,7 +45,7 @@ public sealed class CharacterMovementController : Component
 
         if (!isGrounded)
             Fall();
-        else if (jump && !crouch && !swimming && animator.CurrentState is RiderAnimation.GroundedState or RiderAnimation.ArmedState)
+        else if (jump && !crouch && !swimming && StandsReady)
             Jump();
 
         animator.SetFloat(RiderAnimation.Forward, forwardAmount, DampSeconds);

@@ -19,7 +19,9 @@ public sealed partial class DriveVehicle
     private const float StepDegreesPerSecond = 250;
     private const float FastestDismountSpeed = 20;
 
-    /// <summary>The shares of the animation after which the rider's body starts to move, and after which it stands again.</summary>
+    /// <summary>
+    /// The shares of the animation after which the rider's body starts to move, and after which it stands again.
+    /// </summary>
     private const float LegIsOver = 0.4f;
 
     private const float FeetAreDown = 0.8f;

@@ -65,7 +65,8 @@ public sealed class MyPlayerInput : Component
         OnExitCarClickEvent?.Invoke();
     }
 
-    public void OnTouchDown(DragInfo gesture) => (deltaX, deltaY) = (gesture.Delta.X / PixelsPerDelta, gesture.Delta.Y / PixelsPerDelta);
+    public void OnTouchDown(DragInfo gesture) =>
+        (deltaX, deltaY) = (gesture.Delta.X / PixelsPerDelta, gesture.Delta.Y / PixelsPerDelta);
 
     public void OnTouchUp(Vector2 position) => (deltaX, deltaY) = (0, 0);
 

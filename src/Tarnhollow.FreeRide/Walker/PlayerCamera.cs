@@ -63,7 +63,8 @@ public sealed class PlayerCamera : Component
             return;
 
         var (pivot, back) = (target.Position + targetPos, rotation.Turn(-Vector3.UnitZ));
-        var usable = PhysicsWorld.CastRay(pivot, back, distance.Value, lineOfSightMask, out var wall) ? wall.Distance : distance.Value;
+        var usable =
+            PhysicsWorld.CastRay(pivot, back, distance.Value, lineOfSightMask, out var wall) ? wall.Distance : distance.Value;
         var offset = aimOffset + new Vector3(targetOffset.X + shake.X, shake.Y, 0.1f);
         Transform.SetPose(pivot + rotation.Turn(offset) + back * usable, rotation);
     }
@@ -95,7 +96,8 @@ public sealed class PlayerCamera : Component
         var drop = Math.Clamp(ySmooth2.Follow(drag.Y / 5, DragDampSeconds), -0.2f, 0.2f);
         var wanted = Transform.Right * side + Vector3.UnitY * (targetOffset.Y - drop);
         return new Vector3(
-            _pivotX.Follow(wanted.X, smoothRotate), _pivotY.Follow(wanted.Y, smoothRotate), _pivotZ.Follow(wanted.Z, smoothRotate));
+            _pivotX.Follow(wanted.X, smoothRotate), _pivotY.Follow(wanted.Y, smoothRotate),
+            _pivotZ.Follow(wanted.Z, smoothRotate));
     }
 
     /// <summary>A value that follows its goal as on a damped spring.</summary>
@@ -104,6 +106,7 @@ public sealed class PlayerCamera : Component
         public float Value;
         private float _velocity;
 
-        public float Follow(float goal, float seconds) => Value = Scalar.SmoothDamp(Value, goal, ref _velocity, seconds, Clock.DeltaTime);
+        public float Follow(float goal, float seconds) =>
+            Value = Scalar.SmoothDamp(Value, goal, ref _velocity, seconds, Clock.DeltaTime);
     }
 }

@@ -24,14 +24,15 @@ public sealed class ThirdPersonControl : Component
         m_Cam = Camera.Main?.Transform;
         if (m_Cam is null)
         {
-            Log.Warning(
-                "Warning: no main camera found. Third person character needs a Camera tagged \"MainCamera\", for camera-relative controls.");
+            Log.Warning("Warning: no main camera found. "
+                + "Third person character needs a Camera tagged \"MainCamera\", for camera-relative controls.");
         }
     }
 
     protected override void OnPhysicsStep()
     {
-        var (forward, right) = m_Cam.IsPresent() ? ((m_Cam.Forward with { Y = 0 }).Normalized(), m_Cam.Right) : (Vector3.UnitZ, Vector3.UnitX);
+        var (forward, right) =
+            m_Cam.IsPresent() ? ((m_Cam.Forward with { Y = 0 }).Normalized(), m_Cam.Right) : (Vector3.UnitZ, Vector3.UnitX);
         var joystick = m_Input.playerDirection;
         m_Character.Move((joystick.Y * forward + joystick.X * right) * JoystickGain, crouch: false, m_Jump);
         m_Jump = false;

@@ -1,7 +1,10 @@
 using Tarnhollow.Content.Scenes.Town;
+using Tarnhollow.Engine.Animation;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Engine.Input;
+using Tarnhollow.Engine.Physics;
 using Tarnhollow.Engine.Storage;
+using Tarnhollow.Engine.Ui;
 using Tarnhollow.FreeRide;
 using Tarnhollow.FreeRide.Errand;
 using Tarnhollow.FreeRide.Traffic;
@@ -61,7 +64,7 @@ public class TownJourneyTests
         game.Press(PadButton.North);
         Assert.Equal(PlayerBikeStatus.Sit, visitor.Player.playerBikeStatus);
         Assert.True(touched.speed < 0.1f);
-        var hand = visitor.Player.Owner.Require<Tarnhollow.Engine.Animation.Animator>().RightHand!;
+        var hand = visitor.Player.Owner.Require<Animator>().RightHand!;
         Assert.Equal((1, visitor.Bike.bikeSetting.handRight!.Position), (hand.PositionWeight, hand.GoalPosition));
 
         InputFeed.SetPadButton(PadButton.RightTrigger, down: false);
@@ -84,7 +87,7 @@ public class TownJourneyTests
         Assert.Equal(90, Camera.Main!.Transform.EulerAngles.Y, 1f);
 
         var start = walker.Position;
-        game.ClickAt(World.Find<Tarnhollow.Engine.Ui.Joystick>()!.RectTransform.ScreenRect.Center + new Vector2(0, 60), seconds: 2);
+        game.ClickAt(World.Find<Joystick>()!.RectTransform.ScreenRect.Center + new Vector2(0, 60), seconds: 2);
         game.Run(1);
         Assert.InRange(walker.Position.X - start.X, 7, 12);
         Assert.InRange(walker.Position.Z - start.Z, -1, 1);
@@ -104,7 +107,7 @@ public class TownJourneyTests
         Assert.True(bike.driver is null && rider.Parent is null && visitor.Bike.Owner == bike.Owner);
 
         var blast = new SceneObject("Blast") { Tag = Tags.Explosion, Transform = { Position = bike.Transform.Position } };
-        blast.Add(new Tarnhollow.Engine.Physics.SphereCollider { Radius = 2, IsTrigger = true });
+        blast.Add(new SphereCollider { Radius = 2, IsTrigger = true });
         game.Run(0.2f);
         Assert.True(bike.IsAbsent() && World.Find($"{bike.Owner.Name} wreck") is not null);
         Assert.Equal((registry.maxVehicles - 1, false), (registry.currentVehicles, registry.ListVehicle.Contains(bike.Owner)));

@@ -4,8 +4,12 @@ using Tarnhollow.FreeRide.Display;
 
 namespace Tarnhollow.Content.Models.Figures;
 
-/// <summary>A jointed person. At rest it stands on its origin and faces +z, every joint unturned and every limb hanging.</summary>
-/// <remarks>So a positive pitch swings a limb back and bows the spine forward, and a positive roll swings a limb to the right.</remarks>
+/// <summary>
+/// A jointed person. At rest it stands on its origin and faces +z, every joint unturned and every limb hanging.
+/// </summary>
+/// <remarks>
+/// So a positive pitch swings a limb back and bows the spine forward, and a positive roll swings a limb to the right.
+/// </remarks>
 internal sealed class Figure
 {
     public const float HipHeight = 0.98f;
@@ -46,7 +50,9 @@ internal sealed class Figure
 
     /// <summary>An arm that reaches with its elbow out and down.</summary>
     public TwoBoneLimb Arm(int side) => new(
-        this[Joints.UpperArm(side)].Transform, this[Joints.Forearm(side)].Transform, this[Joints.Hand(side)].Transform, new(side, -0.7f, -0.4f));
+        this[Joints.UpperArm(side)].Transform, this[Joints.Forearm(side)].Transform, this[Joints.Hand(side)].Transform,
+        new(side, -0.7f, -0.4f));
 
-    private SceneObject Add(SceneObject parent, string joint, float x, float y) => _joints[joint] = parent.AddChild(joint, new Point3(x, y, 0));
+    private SceneObject Add(SceneObject parent, string joint, float x, float y) =>
+        _joints[joint] = parent.AddChild(joint, new Point3(x, y, 0));
 }

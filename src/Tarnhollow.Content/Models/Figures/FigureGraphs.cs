@@ -14,16 +14,25 @@ internal static class FigureGraphs
     public static AnimationGraph Rider { get; } = new AnimationGraph()
         .State(GroundedState, new Blend(Forward, (0, WalkClips.Idle), (0.45f, WalkClips.Walk), (1, WalkClips.Run)))
         .State(AirborneState, new Blend(Jump, (-4, WalkClips.Falling), (4, WalkClips.Rising)))
-        .State(BikeState, new Blend(BikeStatus, (Mounting, EitherSide(RideClips.Mount)), (2, RideClips.Seated), (Dismounting, EitherSide(RideClips.Dismount))))
+        .State(BikeState, OnBike())
         .State(DragOut, RideClips.Stagger)
         .OnTrigger(AnimationGraph.AnyState, DragOut, DragOut)
         .When(AnimationGraph.AnyState, BikeState, animator => animator.GetBool(DriveBike), fadeSeconds: 0)
         .When(BikeState, GroundedState, animator => !animator.GetBool(DriveBike) && animator.NormalizedTime > DismountShare)
-        .When(GroundedState, AirborneState, animator => !animator.GetBool(OnGround) && animator.GetFloat(Jump) != 0, fadeSeconds: 0.1f)
+        .When(GroundedState, AirborneState, IsInTheAir, fadeSeconds: 0.1f)
         .When(AirborneState, GroundedState, animator => animator.GetBool(OnGround), fadeSeconds: 0.1f)
         .AtEnd(DragOut, GroundedState);
 
     public static AnimationGraph Customer { get; } = new AnimationGraph().State("Wave", WalkClips.Wave);
+
+    private static Blend OnBike() => new(
+        BikeStatus,
+        (Mounting, EitherSide(RideClips.Mount)),
+        (2, RideClips.Seated),
+        (Dismounting, EitherSide(RideClips.Dismount)));
+
+    // Nothing feeds the animator of a rider who was put off a bike, and such a figure stands.
+    private static bool IsInTheAir(Animator animator) => !animator.GetBool(OnGround) && animator.GetFloat(Jump) != 0;
 
     private static Blend EitherSide(Func<int, AnimationClip> withLeg) => new(FromRight, (0, withLeg(1)), (1, withLeg(-1)));
 }

@@ -22,7 +22,8 @@ internal static class FigureLook
 
     public static void Dress(Figure figure, Outfit outfit)
     {
-        var (jacket, trousers, leather) = (new Coat(outfit.Jacket, Finish.Rubber), new Coat(outfit.Trousers), new Coat(0x1D1E22, Finish.Rubber));
+        var (jacket, trousers, leather) =
+            (new Coat(outfit.Jacket, Finish.Rubber), new Coat(outfit.Trousers), new Coat(0x1D1E22, Finish.Rubber));
         Hang(Joints.Hips, () => Shaper.Ball(0.18f, 0.13f, 0.13f).With(trousers));
         Hang(Joints.Spine, () => Shaper.Ball(0.17f, 0.19f, 0.125f).Move(0, 0.1f, 0).With(jacket));
         Hang(Joints.Chest, () => Shaper.RoundedBox(0.4f, 0.36f, 0.26f, 0.11f).Move(0, 0.08f, 0).With(jacket));

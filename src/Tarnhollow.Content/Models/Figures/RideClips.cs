@@ -3,7 +3,9 @@ using Tarnhollow.Engine.Animation;
 namespace Tarnhollow.Content.Models.Figures;
 
 /// <summary>A figure and a bike. The hips keep their standing height: it is the figure's origin that moves to the seat.</summary>
-/// <remarks>From 40 % of a mount or a dismount on, the figure slides sideways to or from the seat for a fifth of a second.</remarks>
+/// <remarks>
+/// From 40 % of a mount or a dismount on, the figure slides sideways to or from the seat for a fifth of a second.
+/// </remarks>
 internal static class RideClips
 {
     private static readonly Pose Astride = Joints.Sides.Aggregate(
@@ -21,16 +23,19 @@ internal static class RideClips
     /// <summary>Being pulled off a bike.</summary>
     public static AnimationClip Stagger { get; } = new AnimationClip(1).Through(
         (0, Astride),
-        (0.4f, WalkClips.Standing.Turn(Joints.Spine, -14).Turn(Joints.UpperArm(1), -50, 0, 60).Turn(Joints.UpperArm(-1), -50, 0, -60)),
+        (0.4f, WalkClips.Standing.Turn(Joints.Spine, -14)
+            .Turn(Joints.UpperArm(1), -50, 0, 60).Turn(Joints.UpperArm(-1), -50, 0, -60)),
         (1, WalkClips.Standing));
 
     /// <param name="leg">The side of the leg that swings over the seat.</param>
     public static AnimationClip Mount(int leg) =>
-        new AnimationClip(1).Through((0, WalkClips.Standing), (0.38f, Swing(leg, back: 50)), (0.62f, Swing(leg, back: 5)), (1, Astride));
+        new AnimationClip(1)
+            .Through((0, WalkClips.Standing), (0.38f, Swing(leg, back: 50)), (0.62f, Swing(leg, back: 5)), (1, Astride));
 
     /// <inheritdoc cref="Mount"/>
     public static AnimationClip Dismount(int leg) =>
-        new AnimationClip(1).Through((0, Astride), (0.36f, Swing(leg, back: 5)), (0.56f, Swing(leg, back: 50)), (0.85f, WalkClips.Standing));
+        new AnimationClip(1)
+            .Through((0, Astride), (0.36f, Swing(leg, back: 5)), (0.56f, Swing(leg, back: 50)), (0.85f, WalkClips.Standing));
 
     private static Pose Swing(int leg, float back) => Astride
         .Turn(Joints.Hips, 32, 0, leg * 12)

@@ -15,9 +15,11 @@ internal static class WalkClips
         .Through((0, Standing))
         .Turn(Joints.Chest, time => new(1.5f * Sin(time), 0, 0));
 
-    public static AnimationClip Walk { get; } = Gait(seconds: 1, speed: 1.5f, stride: 26, knee: 55, elbow: 22, lean: 3, bob: 0.02f);
+    public static AnimationClip Walk { get; } =
+        Gait(seconds: 1, speed: 1.5f, stride: 26, knee: 55, elbow: 22, lean: 3, bob: 0.02f);
 
-    public static AnimationClip Run { get; } = Gait(seconds: 0.74f, speed: 4.4f, stride: 44, knee: 105, elbow: 80, lean: 12, bob: -0.035f);
+    public static AnimationClip Run { get; } =
+        Gait(seconds: 0.74f, speed: 4.4f, stride: 44, knee: 105, elbow: 80, lean: 12, bob: -0.035f);
 
     public static AnimationClip Rising { get; } = Leap(frontThigh: -65, backThigh: 15, arms: 25).Held();
 

@@ -12,22 +12,30 @@ internal static class ErrandModels
     private static readonly Shaper Shaper = new();
     private static readonly Material Glossy = new() { Shading = Shading.Glossy };
     private static readonly Mesh Box = Shape.Lazy(() => Shaper.Box(0.36f, 0.05f, 0.36f).With(new Coat(0xEAD9B8)));
-    private static readonly Mesh Bag = Shape.Lazy(() => Shaper.RoundedBox(0.4f, 0.42f, 0.26f, 0.04f).With(new Coat(0x1F9A55, Finish.Rubber)));
-    private static readonly Material Shine = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, Haze = 0.2f };
+    private static readonly Mesh Bag =
+        Shape.Lazy(() => Shaper.RoundedBox(0.4f, 0.42f, 0.26f, 0.04f).With(new Coat(0x1F9A55, Finish.Rubber)));
+    private static readonly Material Shine =
+        new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, Haze = 0.2f };
 
     // A shaft of radius 1 that is bright at the ground and fades out above the roofs.
     private static readonly Mesh Shaft = Shape.Lazy(() => Shaper
         .Lathe(Polygon.Of(1, 0, 1, 1.2f, 1, BeaconHeight / 2, 1, BeaconHeight)).Turn(-90)
-        .Edit(point => point with { Coat = new Coat(Color.White.WithAlpha(point.Position.Y switch { < 1 => 0.5f, < 2 => 0.1f, < 30 => 0.3f, _ => 0 })) }));
+        .Edit(point => point with { Coat = new Coat(Color.White.WithAlpha(ShaftAlpha(point.Position.Y))) }));
 
     /// <summary>Marks a zone from afar.</summary>
     public static void AddBeacon(SceneObject zone, float radius, Color color) =>
-        zone.AddChild("Beacon").Add(new MeshRenderer { Mesh = Shaft, Material = Shine, Color = color }).Transform.LocalScale = new(radius, 1, radius);
+        zone.AddChild("Beacon").Add(new MeshRenderer { Mesh = Shaft, Material = Shine, Color = color }).Transform.LocalScale =
+            new(radius, 1, radius);
 
     public static void AddFloatingPizza(SceneObject zone) =>
-        zone.AddChild("Pizza", new Point3(0, 1.4, 0)).Add(new SpriteRenderer { Sprite = Treasure.Pizza, Size = new(1.3f), FacesCamera = true });
+        zone.AddChild("Pizza", new Point3(0, 1.4, 0))
+            .Add(new SpriteRenderer { Sprite = Treasure.Pizza, Size = new(1.3f), FacesCamera = true });
 
-    public static SceneObject AddPizzaBox(SceneObject hand) => hand.AddChild("Pizza box", new Point3(0, -0.1, 0.1)).AddMesh(Box, Glossy).Owner;
+    public static SceneObject AddPizzaBox(SceneObject hand) =>
+        hand.AddChild("Pizza box", new Point3(0, -0.1, 0.1)).AddMesh(Box, Glossy).Owner;
 
-    public static SceneObject AddBag(SceneObject chest) => chest.AddChild("Pizza bag", new Point3(0, 0.04, -0.25)).AddMesh(Bag, Glossy).Owner;
+    public static SceneObject AddBag(SceneObject chest) =>
+        chest.AddChild("Pizza bag", new Point3(0, 0.04, -0.25)).AddMesh(Bag, Glossy).Owner;
+
+    private static float ShaftAlpha(float height) => height switch { < 1 => 0.5f, < 2 => 0.1f, < 30 => 0.3f, _ => 0 };
 }

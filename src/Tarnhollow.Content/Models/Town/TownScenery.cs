@@ -26,7 +26,8 @@ internal static class TownScenery
                 town.Add(Slab(block.Plot, 10 + index % 4 * 3, index % 2 == 0 ? 0xD9B58C : 0xB8705A));
         }
 
-        town.Add(Slab(TownPlan.Lawn, TownPlan.KerbHeight + 0.01f, 0x6A9A45)).Add(Slab(TownPlan.Pond, TownPlan.KerbHeight + 0.02f, 0x4A94C4));
+        town.Add(Slab(TownPlan.Lawn, TownPlan.KerbHeight + 0.01f, 0x6A9A45))
+            .Add(Slab(TownPlan.Pond, TownPlan.KerbHeight + 0.02f, 0x4A94C4));
         var shaper = new Shaper(0.6f);
         foreach (var foot in TownPlan.Trees)
         {

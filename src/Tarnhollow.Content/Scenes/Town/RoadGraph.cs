@@ -17,7 +17,9 @@ internal sealed class RoadGraph
     private const float LanePlay = 0.15f;
     private const float GreenSeconds = 5;
 
-    /// <summary>Metres before a junction's centre. Drivers heed the light from a lane's last node until they reach its fork.</summary>
+    /// <summary>
+    /// Metres before a junction's centre. Drivers heed the light from a lane's last node until they reach its fork.
+    /// </summary>
     private const float ForkPlace = 2.5f;
 
     /// <summary>Metres from the junction where a lane starts to each of its nodes.</summary>

@@ -39,8 +39,12 @@ internal static class TownErrand
         });
     }
 
-    private static Transform AddDoorstep(SceneObject root, Spot spot) =>
-        new SceneObject("Doorstep", root.Transform) { Transform = { Position = spot.Position, Rotation = spot.Rotation } }.Transform;
+    private static Transform AddDoorstep(SceneObject root, Spot spot)
+    {
+        var doorstep = root.AddChild("Doorstep", spot.Position).Transform;
+        doorstep.Rotation = spot.Rotation;
+        return doorstep;
+    }
 
     private static HumanReceivePizza AddCustomer(SceneObject root, Outfit outfit)
     {

@@ -30,12 +30,14 @@ internal sealed class TownHud
         Root.Owner.Add<NoNavigation>();
         manager.mainUi = Root.Owner;
         Root.Surface("Look", At.Fill(), null, Color.Clear).Solid().Owner.Add(new LookArea { playerCamera = camera });
-        Root.IconButton("Pause", At.TopRight(Theme.Margin, Theme.Margin, 56, 56), Icons.Pause).ShowsKey(Key.Escape).Does(manager.Pause);
+        Root.IconButton("Pause", At.TopRight(Theme.Margin, Theme.Margin, 56, 56), Icons.Pause).ShowsKey(Key.Escape)
+            .Does(manager.Pause);
 
         var walking = Root.Group("Walking", At.Fill());
         _riding = Root.Group("Riding", At.Fill()).Hidden();
         var mount = walking.PrimaryButton("Mount", At.BottomRight(168, Bottom + 26, 190, 60), "GET ON", Icons.Bike).Hidden();
-        Input = manager.Owner.Add(new MyPlayerInput { playerView = walking.Owner, carView = _riding.Owner, btEnterBike = mount.Owner });
+        Input = manager.Owner.Add(
+            new MyPlayerInput { playerView = walking.Owner, carView = _riding.Owner, btEnterBike = mount.Owner });
         mount.Hotkey(Key.E, PadButton.North).Does(Input.OnCarClick);
         AddWalking(walking);
         AddRiding(control);
@@ -92,7 +94,8 @@ internal sealed class TownHud
         stick.KeyCap(At.Bottom(0, 10, 0, 20), Key.S);
         stick.KeyCap(At.Center(-57, 0, 0, 20), Key.A);
         stick.KeyCap(At.Center(57, 0, 0, 20), Key.D);
-        var joystick = stick.Owner.Add(new Joystick { Knob = stick.Picture("Knob", At.Size(68, 68), Ornaments.Knob).RectTransform });
+        var joystick =
+            stick.Owner.Add(new Joystick { Knob = stick.Picture("Knob", At.Size(68, 68), Ornaments.Knob).RectTransform });
         joystick.Moved += Input.OnJoystickMove;
         joystick.Released += Input.OnJoyStickMoveEnd;
 
@@ -111,7 +114,9 @@ internal sealed class TownHud
         Bind(brake, () => Pedal(Key.S, Key.Down, PadButton.LeftTrigger), Input.OnBreakDown, Input.OnBreakUp);
         Bind(throttle, () => Pedal(Key.W, Key.Up, PadButton.RightTrigger), Input.OnGasDown, Input.OnGasUp);
 
-        _riding.IconButton("Dismount", At.BottomRight(Theme.Margin, 210, 56, 56), Icons.Walk).ShowsKey(Key.E).Does(Input.OnCarExitClick);
-        _riding.IconButton("Camera", At.BottomRight(Theme.Margin, 294, 56, 56), Icons.Camera).ShowsKey(Key.C).Does(control.CameraSwitch);
+        _riding.IconButton("Dismount", At.BottomRight(Theme.Margin, 210, 56, 56), Icons.Walk).ShowsKey(Key.E)
+            .Does(Input.OnCarExitClick);
+        _riding.IconButton("Camera", At.BottomRight(Theme.Margin, 294, 56, 56), Icons.Camera).ShowsKey(Key.C)
+            .Does(control.CameraSwitch);
     }
 }

@@ -25,8 +25,9 @@ internal static class TownMenus
 
         var over = Popup(screen, "Game over", "GAME OVER", 440, 256);
         manager.gameOverScreen = over.Root.Owner;
-        manager.gameOverSelectedButton = over.Body.PrimaryButton("Again", At.TopBand(0, Theme.ButtonHeight), "TRY AGAIN", Icons.Restart)
-            .WithClickSound().Does(() => LoadingScene.instance.LoadScene(TownScene.Name));
+        manager.gameOverSelectedButton =
+            over.Body.PrimaryButton("Again", At.TopBand(0, Theme.ButtonHeight), "TRY AGAIN", Icons.Restart)
+                .WithClickSound().Does(() => LoadingScene.instance.LoadScene(TownScene.Name));
         AddMenuButton(over.Body, manager);
     }
 
@@ -61,8 +62,9 @@ internal static class TownMenus
     {
         var popup = Popup(screen, "Pause menu", "PAUSED", 460, 336);
         manager.pauseMenu = popup.Root.Owner;
-        manager.firstSelectedMenuButton = popup.Body.PrimaryButton("Resume", At.TopBand(0, Theme.ButtonHeight), "RESUME", Icons.Play)
-            .ShowsKey(Key.Escape).WithClickSound().Does(manager.Resume);
+        manager.firstSelectedMenuButton =
+            popup.Body.PrimaryButton("Resume", At.TopBand(0, Theme.ButtonHeight), "RESUME", Icons.Play)
+                .ShowsKey(Key.Escape).WithClickSound().Does(manager.Resume);
 
         var row = Row(popup.Body, "WINDOW SIZE", 88);
         var opener = row.SecondaryButton("Resolution", At.RightBand(0, 220), $"{Screen.Width} x {Screen.Height}", Icons.Display);
@@ -82,8 +84,10 @@ internal static class TownMenus
     private static DropdownCustom OptionList(RectTransform over, int rows)
     {
         var cover = over.Button("Options", At.Fill(), plate: null).Hidden();
-        var list = cover.RectTransform.Surface("List", At.Center(96, 0, 236, rows * RowHeight + 2 * Theme.Gap), Plates.Window).Solid().RectTransform;
-        var highlight = list.Surface("Chosen", At.TopBand(Theme.Gap, 0, Theme.Gap), Plates.Rounded, Theme.Accent.WithAlpha(0.35f));
+        var list = cover.RectTransform.Surface("List", At.Center(96, 0, 236, rows * RowHeight + 2 * Theme.Gap), Plates.Window)
+            .Solid().RectTransform;
+        var highlight =
+            list.Surface("Chosen", At.TopBand(Theme.Gap, 0, Theme.Gap), Plates.Rounded, Theme.Accent.WithAlpha(0.35f));
         return cover.Owner.Add(new DropdownCustom
         {
             bodyButton = cover,
@@ -106,20 +110,26 @@ internal static class TownMenus
         manager.menuCheats = popup.Root.Owner;
 
         var money = Row(popup.Body, "MONEY", 0).TextField("Money", At.RightBand(0, 340), "Type an amount");
-        money.ValueChanged = text => GameManager.Money = int.TryParse(text, CultureInfo.InvariantCulture, out var sum) ? sum : GameManager.Money;
+        money.ValueChanged = text =>
+            GameManager.Money = int.TryParse(text, CultureInfo.InvariantCulture, out var sum) ? sum : GameManager.Money;
         money.IntegersOnly = true;
         manager.inputCheats = money;
 
         AddSetters(Row(popup.Body, "WANTED LEVEL", 56), "Wanted", [0, 1, 2, 3], level => GameManager.Wanted = level);
         AddSetters(Row(popup.Body, "HEALTH", 112), "Health", [0, 50, 100], health => GameManager.Health = health);
-        Row(popup.Body, "STATUS DISPLAY", 168).Switch("Status", At.Right(0, 0, 64, 34)).ValueChanged = on => registry.showStatus = on;
-        popup.Body.PrimaryButton("Resume", At.BottomBand(4, Theme.ButtonHeight), "RESUME", Icons.Play).ShowsKey(Key.Escape).Does(manager.Resume);
+        Row(popup.Body, "STATUS DISPLAY", 168).Switch("Status", At.Right(0, 0, 64, 34)).ValueChanged = on =>
+            registry.showStatus = on;
+        popup.Body.PrimaryButton("Resume", At.BottomBand(4, Theme.ButtonHeight), "RESUME", Icons.Play).ShowsKey(Key.Escape)
+            .Does(manager.Resume);
 
         void AddSetters(RectTransform row, string name, int[] values, Action<int> set)
         {
             var buttons = row.Group(name, At.RightBand(-4, 348));
             foreach (var (index, value) in values.Index())
-                buttons.SecondaryButton($"{name} {value}", At.Share(index, values.Length, 4), $"{value}").Does(() => set(value)).Does(manager.Resume);
+            {
+                buttons.SecondaryButton($"{name} {value}", At.Share(index, values.Length, 4), $"{value}").Does(() => set(value))
+                    .Does(manager.Resume);
+            }
         }
     }
 

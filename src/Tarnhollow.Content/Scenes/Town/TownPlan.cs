@@ -14,7 +14,8 @@ public enum BlockUse
 public sealed record Block(Rect Area, BlockUse Use)
 {
     /// <summary>For buildings this is one solid mass, so their fronts belong on its edge.</summary>
-    public Rect Plot => Rect.FromCorners(Area.Min + new Vector2(TownPlan.PavementWidth), Area.Max - new Vector2(TownPlan.PavementWidth));
+    public Rect Plot =>
+        Rect.FromCorners(Area.Min + new Vector2(TownPlan.PavementWidth), Area.Max - new Vector2(TownPlan.PavementWidth));
 }
 
 /// <summary>Where streets meet; each arm is the unit direction in which one of them leaves.</summary>
@@ -25,7 +26,8 @@ public sealed record Junction(Vector3 Centre, Vector3[] Arms)
 
     /// <summary>The foot of an arm's light: on the pavement to the right of those who come along the arm.</summary>
     public Vector3 LightPlace(Vector3 arm) =>
-        Centre + arm * TownPlan.CrossingEnd + Vector3.Cross(arm, Vector3.UnitY) * (TownPlan.RoadHalfWidth + 0.6f) + Vector3.UnitY * TownPlan.KerbHeight;
+        Centre with { Y = TownPlan.KerbHeight } + arm * TownPlan.CrossingEnd
+        + Vector3.Cross(arm, Vector3.UnitY) * (TownPlan.RoadHalfWidth + 0.6f);
 }
 
 /// <summary>A place on the ground and a heading in degrees.</summary>
@@ -34,7 +36,9 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0)
     public Quaternion Rotation => Rotations.Euler(0, Yaw, 0);
 }
 
-/// <summary>The town's layout in metres, which its colliders, its road graph and its looks all follow. A rectangle's y is z.</summary>
+/// <summary>
+/// The town's layout in metres, which its colliders, its road graph and its looks all follow. A rectangle's y is z.
+/// </summary>
 public static class TownPlan
 {
     public const float StreetSpacing = 80;
@@ -84,11 +88,15 @@ public static class TownPlan
 
     /// <summary>Where a customer may wait: before a house, half way between two junctions.</summary>
     public static IReadOnlyList<Spot> Doorsteps { get; } =
-        [new(Paved(-49.8f, 4), 90), new(Paved(-6, -49.8f)), new(Paved(84, 49.8f), 180), new(Paved(-78, 49.8f), 180), new(Paved(129.8f, 0), 270)];
+    [
+        new(Paved(-49.8f, 4), 90), new(Paved(-6, -49.8f)), new(Paved(84, 49.8f), 180),
+        new(Paved(-78, 49.8f), 180), new(Paved(129.8f, 0), 270),
+    ];
 
     public static Spot Start => new(Paved(0, 18));
 
-    public static IReadOnlyList<Spot> ParkedBikes { get; } = [new(Paved(1.1f, 24)), new(Paved(-4.4f, 24.5f)), new(Paved(6.6f, 24.5f))];
+    public static IReadOnlyList<Spot> ParkedBikes { get; } =
+        [new(Paved(1.1f, 24)), new(Paved(-4.4f, 24.5f)), new(Paved(6.6f, 24.5f))];
 
     /// <summary>A point on top of the blocks.</summary>
     public static Vector3 Paved(float x, float z) => new(x, KerbHeight, z);
@@ -106,8 +114,10 @@ public static class TownPlan
     private static IEnumerable<Block> InnerBlocks() =>
         from z in Streets.SkipLast(1)
         from x in Streets.SkipLast(1)
-        let area = new Rect(x + RoadHalfWidth, z + RoadHalfWidth, StreetSpacing - 2 * RoadHalfWidth, StreetSpacing - 2 * RoadHalfWidth)
-        select new Block(area, area.Contains(Lawn.Center) ? BlockUse.Park : area.Contains(Ramp.Center) ? BlockUse.Yard : BlockUse.Buildings);
+        let area =
+            new Rect(x + RoadHalfWidth, z + RoadHalfWidth, StreetSpacing - 2 * RoadHalfWidth, StreetSpacing - 2 * RoadHalfWidth)
+        select new Block(
+            area, area.Contains(Lawn.Center) ? BlockUse.Park : area.Contains(Ramp.Center) ? BlockUse.Yard : BlockUse.Buildings);
 
     // They overlap at the corners, so that their plots leave no gap.
     private static IEnumerable<Block> RimBlocks()

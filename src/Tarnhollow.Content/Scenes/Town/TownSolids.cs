@@ -68,6 +68,7 @@ internal static class TownSolids
     {
         var slope = root.AddChild(name, (foot + head) / 2);
         (slope.Tag, slope.Transform.Rotation) = (Tags.Street, Rotations.Look(head - foot));
-        slope.Add(new BoxCollider { Size = new Vector3(width, SlabDepth, Vector3.Distance(foot, head)), Center = new(0, -SlabDepth / 2, 0) });
+        var size = new Vector3(width, SlabDepth, Vector3.Distance(foot, head));
+        slope.Add(new BoxCollider { Size = size, Center = new(0, -SlabDepth / 2, 0) });
     }
 }

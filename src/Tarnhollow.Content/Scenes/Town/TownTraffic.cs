@@ -21,7 +21,8 @@ internal static class TownTraffic
         [
             Car(Cars.Hatchback, 0xE2382C), Car(Cars.Taxi, 0xFFC41F), Car(Cars.Estate, 0x1F8A70), Car(Cars.Saloon, 0x2456B8),
             TownBike.Build("Tern", sounds), Car(Cars.Police, 0xF4F4F0), Car(Cars.Sports, 0xFF7A14), Car(Cars.Hatchback, 0x9BCB3C),
-            Car(Cars.OffRoader, 0xECECE6), TownBike.Build("Brock", sounds), Car(Cars.Saloon, 0x8E1F2F), Car(Cars.Police, 0xF4F4F0),
+            Car(Cars.OffRoader, 0xECECE6), TownBike.Build("Brock", sounds),
+            Car(Cars.Saloon, 0x8E1F2F), Car(Cars.Police, 0xF4F4F0),
         ];
 
         // One to a lane, on the lanes nearest to the player.

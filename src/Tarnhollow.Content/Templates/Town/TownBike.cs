@@ -31,6 +31,7 @@ public static class TownBike
         bike.AddChild("Shadow").Add<DropShadow>().Owner.Add(new ShadowPatch { Size = new(1.1f, length + 0.7f) });
 
         var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.6f), stance.Rear.Radius, sightMetres: 9);
+        var tailLamp = stance.RearAxle + new Vector3(0, 0.52f, -0.28f);
         bike.Add(new BikeControl
         {
             bikeWheels = new BikeWheels
@@ -44,7 +45,7 @@ public static class TownBike
                 },
                 setting = new WheelSetting { Radius = stance.Rear.Radius, Weight = 500, Distance = 0.14f },
             },
-            bikeLights = new MachineLights { brakeLights = [TownEffects.AddBrakeGlow(rig.Root, stance.RearAxle + new Vector3(0, 0.52f, -0.28f))] },
+            bikeLights = new MachineLights { brakeLights = [TownEffects.AddBrakeGlow(rig.Root, tailLamp)] },
             bikeSounds = TownMachines.Sounds(bike, VehicleSounds.Engine, VehicleSounds.BikeHorn, sounds),
             bikeParticles = TownMachines.Particles(rig.Root, stance.RearAxle + new Vector3(0.16f, 0.1f, -0.25f)),
             bikeSetting = Tuning(rig),
@@ -88,7 +89,8 @@ public static class TownBike
             driverTemplate = new Template(TownPeople.Rider),
             cameraViewSetting = new BikeComponents.CameraViewSetting
             {
-                cameraViews = [View(rig.Root, rig.Stance.Eye + new Vector3(0, 0.05f, 0.42f), 14), View(bike, new(0, 6.5f, -9), 24)],
+                cameraViews =
+                    [View(rig.Root, rig.Stance.Eye + new Vector3(0, 0.05f, 0.42f), 14), View(bike, new(0, 6.5f, -9), 24)],
                 distance = 4.3f,
                 height = 1.35f,
                 Angle = 9,

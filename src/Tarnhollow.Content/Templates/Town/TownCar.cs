@@ -33,7 +33,13 @@ public static class TownCar
         {
             carWheels = new CarWheels
             {
-                wheels = new() { frontRight = Wheel(1, 1), frontLeft = Wheel(1, -1), backRight = Wheel(0, 1), backLeft = Wheel(0, -1) },
+                wheels = new()
+                {
+                    frontRight = Wheel(1, 1),
+                    frontLeft = Wheel(1, -1),
+                    backRight = Wheel(0, 1),
+                    backLeft = Wheel(0, -1),
+                },
                 setting = new WheelSetting { Radius = design.WheelRadius, Weight = 600 },
             },
             carSounds = TownMachines.Sounds(car, VehicleSounds.CarEngine, VehicleSounds.CarHorns[design.Name.Length % 2], sounds),

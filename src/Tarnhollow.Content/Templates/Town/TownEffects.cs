@@ -7,8 +7,8 @@ namespace Tarnhollow.Content.Templates.Town;
 /// <summary>Tyre marks, dust, flames and confetti.</summary>
 internal static class TownEffects
 {
-    private static readonly Texture Tread = Texture.FromFunction(
-        32, 4, uv => Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.3f, MathF.Abs(uv.X - 0.5f)) * (0.85f + 0.15f * MathF.Cos(uv.X * 25))));
+    private static readonly Texture Tread = Texture.FromFunction(32, 4, uv =>
+        Color.White.WithAlpha(Scalar.SmoothStep(0.5f, 0.3f, MathF.Abs(uv.X - 0.5f)) * (0.85f + 0.15f * MathF.Cos(uv.X * 25))));
 
     private static readonly Material Light = new()
     {
@@ -54,7 +54,14 @@ internal static class TownEffects
     }
 
     public static SceneObject AddBrakeGlow(SceneObject bike, Vector3 lamp) => bike.AddChild("Brake light", lamp)
-        .Add(new SpriteRenderer { Sprite = new Sprite(StockArt.Glow), Material = Light, Size = new(0.4f), Color = new(1, 0.1f, 0.05f), FacesCamera = true })
+        .Add(new SpriteRenderer
+        {
+            Sprite = new Sprite(StockArt.Glow),
+            Material = Light,
+            Size = new(0.4f),
+            Color = new(1, 0.1f, 0.05f),
+            FacesCamera = true,
+        })
         .Owner;
 
     public static ParticleEmitter Confetti() => new()

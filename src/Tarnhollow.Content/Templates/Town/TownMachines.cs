@@ -56,19 +56,20 @@ internal static class TownMachines
 
     /// <summary>A driver that stays out until it is dispatched.</summary>
     /// <param name="nose">Where its rays start.</param>
-    public static AIVehicle AddDriver(SceneObject vehicle, Vector3 nose, float wheelRadius, float sightMetres) => vehicle.Add(new AIVehicle
-    {
-        vehicleStatus = VehicleStatus.EmptyOff,
+    public static AIVehicle AddDriver(SceneObject vehicle, Vector3 nose, float wheelRadius, float sightMetres) =>
+        vehicle.Add(new AIVehicle
+        {
+            vehicleStatus = VehicleStatus.EmptyOff,
 
-        // A pace of 1 asks for 110 turns of the wheels in a minute.
-        forwardSpeed = CruisingSpeed / (110 * MathF.Tau * wheelRadius / 60),
-        steerSpeed = 1,
-        nextNodeDistance = 3.7f,
-        raycastPoint = vehicle.AddChild("Nose", nose).Transform,
-        rayCastLentgh = sightMetres,
+            // A pace of 1 asks for 110 turns of the wheels in a minute.
+            forwardSpeed = CruisingSpeed / (110 * MathF.Tau * wheelRadius / 60),
+            steerSpeed = 1,
+            nextNodeDistance = 3.7f,
+            raycastPoint = vehicle.AddChild("Nose", nose).Transform,
+            rayCastLentgh = sightMetres,
 
-        // The side rays close in, so that they find a bike ahead and, hitting alike, keep a queue straight.
-        rayCastAngle = -2.3f,
-        layerMask = Layers.Obstacles,
-    });
+            // The side rays close in, so that they find a bike ahead and, hitting alike, keep a queue straight.
+            rayCastAngle = -2.3f,
+            layerMask = Layers.Obstacles,
+        });
 }

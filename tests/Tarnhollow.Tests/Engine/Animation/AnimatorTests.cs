@@ -31,7 +31,8 @@ public class AnimatorTests
     {
         using var game = TestGame.Empty();
         var run = new AnimationClip(1, loop: true) { RootVelocity = Vector3.UnitZ * 4 };
-        var graph = new AnimationGraph().State("Sit", new Pose().Held()).State("Move", new Blend("Pace", (0, new Pose().Held()), (1, run)));
+        var graph = new AnimationGraph().State("Sit", new Pose().Held())
+            .State("Move", new Blend("Pace", (0, new Pose().Held()), (1, run)));
         var figure = new SceneObject("Figure") { Transform = { EulerAngles = new(0, 90, 0) } };
         var animator = figure.Add(new Animator { Graph = graph, ApplyRootMotion = true });
         animator.SetFloat("Pace", 0.5f);

@@ -37,7 +37,7 @@ public class RoadRuleTests
         using (Construction.Begin())
         {
             path = [.. Enumerable.Range(1, 3).Select(i => At($"{i}", 50 * i).Add(new Node { trafficMode = TrafficMode.Stop }))];
-            junctions = [.. new[] { 0, 2 }.Select(end => At("Junction", 100 * end).Add(new WaysControl { ways = 2, way1 = origin, way2 = path[end].Transform }))];
+            junctions = [Junction(0, origin, path[0].Transform), Junction(200, origin, path[2].Transform)];
             Transform[] chain = [junctions[0].Transform, .. path.Select(node => node.Transform), junctions[1].Transform];
             foreach (var (i, node) in path.Index())
                 (node.previousNode, node.nextNode) = (chain[i], chain[i + 2]);
@@ -63,12 +63,13 @@ public class RoadRuleTests
         using var game = TestGame.Empty();
         var (origin, target) = (At("1", -50).Transform, At("2", 50).Transform);
         var other = leadsOnlyBack ? origin : At("Exit", 20).Transform;
-        var junction = At("Junction", 0).Add(new WaysControl { ways = 2, way1 = origin, way2 = other });
+        var junction = Junction(0, origin, other);
         var driver = Driver(junction.Transform, origin);
 
         Assert.Equal(target, driver.RandomWay(target, 2));
         Assert.Equal(target, driver.RandomWay(target, 2));
-        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains(fault, StringComparison.Ordinal));
+        Assert.Single(
+            game.Logged, entry => entry.Level == LogLevel.Error && entry.Text.Contains(fault, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -104,6 +105,9 @@ public class RoadRuleTests
     }
 
     private static SceneObject At(string name, double z) => new(name) { Transform = { Position = new(0, 0, z) } };
+
+    private static WaysControl Junction(double z, Transform first, Transform second) =>
+        At("Junction", z).Add(new WaysControl { ways = 2, way1 = first, way2 = second });
 
     private static AIVehicle Driver(Transform at, Transform? from) =>
         At("Driver", at.Position.Z).Add(new AIVehicle { vehicleStatus = VehicleStatus.AI, currentNode = at, lastNode = from });

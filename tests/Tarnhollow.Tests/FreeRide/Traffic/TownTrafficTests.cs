@@ -1,7 +1,9 @@
 using Tarnhollow.Content.Scenes.Town;
+using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide;
 using Tarnhollow.FreeRide.Traffic;
+using Tarnhollow.FreeRide.Vehicles;
 
 namespace Tarnhollow.Tests.FreeRide.Traffic;
 
@@ -22,7 +24,8 @@ public class TownTrafficTests
             {
                 var place = driver.Transform.Position;
                 Assert.True(TownPlan.OffStreet(place) < TownPlan.RoadHalfWidth + 0.5f, $"{driver} left the road at {place}.");
-                Assert.True(driver.Transform.Up.Y > 0.95f && Math.Abs(place.Y) < 0.3, $"{driver} is not on its wheels at {place}.");
+                Assert.True(
+                    driver.Transform.Up.Y > 0.95f && Math.Abs(place.Y) < 0.3, $"{driver} is not on its wheels at {place}.");
                 lateMetres[i] += time > 480 ? driver.vehicleSpeed / 2.7f * GlanceSeconds : 0;
 
                 // The light of the lane's last node counts also after the driver has gone past it.
@@ -43,7 +46,8 @@ public class TownTrafficTests
         using var game = TestGame.Start(TownVisitor.Setup);
         var car = Drivers()[0];
         var (start, ahead) = (car.Transform.Position, car.Transform.Forward);
-        var wall = new SceneObject("Wall") { Layer = Layers.Buildings, Transform = { Position = car.raycastPoint!.Position + ahead * 5 } };
+        var wall = new SceneObject("Wall") { Layer = Layers.Buildings };
+        wall.Transform.Position = car.raycastPoint!.Position + ahead * 5;
         wall.Add(new BoxCollider { Size = new(2, 4, 2) });
 
         game.Step(2);
@@ -69,9 +73,28 @@ public class TownTrafficTests
         game.Run(10);
         Assert.True(police.nextNode == player && police.playerDistance is > 5 and < 20 && police.vehicleSpeed < 1);
 
-        game.Press(Tarnhollow.Engine.Input.Key.F1);
+        game.Press(Key.F1);
         game.RunUntil(() => police.nextNode != player && police.vehicleSpeed > 10, 10);
     }
 
-    private static AIVehicle[] Drivers() => [.. World.FindAll<AIVehicle>().Where(driver => driver.vehicleStatus == VehicleStatus.AI)];
+    [Theory]
+    [InlineData(9, VehicleStatus.AI)]
+    [InlineData(16, VehicleStatus.EmptyOff)]
+    public void OnlyAFastVehicleKnocksARiderOff(float speed, VehicleStatus status)
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        game.Step();
+        var bike = World.FindAll<BikeComponents>().First(found => found.driver is not null);
+        var ram = new SceneObject("Ram") { Tag = Tags.Vehicle };
+        ram.Transform.Position = bike.Transform.TransformPoint(new(2, 0.8, 0));
+        ram.Add<SphereCollider>();
+        ram.Add(new RigidBody { Mass = 20_000, UseGravity = false, Velocity = -bike.Transform.Right * speed });
+
+        game.Run(0.3f);
+        Assert.Equal(status, bike.Owner.Require<AIVehicle>().vehicleStatus);
+        Assert.Equal(status == VehicleStatus.AI, bike.driver is not null);
+    }
+
+    private static AIVehicle[] Drivers() =>
+        [.. World.FindAll<AIVehicle>().Where(driver => driver.vehicleStatus == VehicleStatus.AI)];
 }

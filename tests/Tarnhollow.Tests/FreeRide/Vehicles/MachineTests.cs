@@ -44,7 +44,9 @@ public class MachineTests
         using var game = TestGame.Empty();
         var (undriven, car) = (DefaultCar(isDriven: false), DefaultCar());
         undriven.Transform.Position = new(10, 0, 0);
-        new SceneObject("Pond") { Tag = Tags.Water, Transform = { Position = new(0, 0, 20) } }.Add(new BoxCollider { IsTrigger = true });
+        new SceneObject(
+            "Pond")
+        { Tag = Tags.Water, Transform = { Position = new(0, 0, 20) } }.Add(new BoxCollider { IsTrigger = true });
 
         (GameControl.accelFwd, GameManager.lockControls) = (1, true);
         game.Run(2);
@@ -88,7 +90,8 @@ public class MachineTests
         BikeControl bike;
         using (Construction.Begin())
             bike = TownBike.Build("Vandal", new AudioMixer().AddGroup("Sounds")).Owner.Require<BikeControl>();
-        (bike.AIVScript.vehicleStatus, bike.IsRidden, bike.Owner.Require<BikeComponents>().driving) = (VehicleStatus.Player, true, false);
+        (bike.AIVScript.vehicleStatus, bike.IsRidden, bike.Owner.Require<BikeComponents>().driving) =
+            (VehicleStatus.Player, true, false);
 
         (GameControl.accelFwd, GameControl.shift) = (1, true);
         game.RunUntil(() => bike.shifting, 10);
