@@ -10,6 +10,8 @@ namespace Tarnhollow.Desktop;
 /// <summary>The native window. Where none can be opened, the process says why in one line and ends.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstPictureLogLine = "The first picture is up.";
+
     private const int IconSize = 128;
     private const string NoOpenGl = "the display does not offer OpenGL 3.3";
 
@@ -25,6 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         ("GLFW: Error: 65543", NoOpenGl),
         ("GLFW: Error: 65545", NoOpenGl),
     ];
+
+    private bool _hasDrawn;
 
     /// <param name="waitsForDisplay">False draws as fast as it can, for scripts.</param>
     public GameWindow(Resolution size, bool waitsForDisplay = true)
@@ -70,6 +74,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Guard.Run(static painter => painter.Paint(), Painter, nameof(FramePainter));
         Raylib.SwapScreenBuffer();
+        if (!_hasDrawn)
+            Log.Info(FirstPictureLogLine);
+        _hasDrawn = true;
     }
 
     public void Dispose()

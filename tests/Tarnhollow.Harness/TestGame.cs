@@ -26,6 +26,9 @@ public sealed class TestGame : IDisposable
 
     public HeadlessHost Host { get; } = new();
 
+    /// <summary>Frame updates over all starts of this game.</summary>
+    public long FramesPlayed { get; private set; }
+
     public IReadOnlyCollection<LogEntry> Logged => _log;
 
     public static TestGame Start(GameSetup? setup = null)
@@ -53,6 +56,7 @@ public sealed class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            FramesPlayed++;
             DeviceTime.Advance(FrameTime);
             GameLoop.Step(Setup.Draw);
             FailOnExceptions();

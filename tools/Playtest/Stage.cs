@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarnhollow.Desktop;
 using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Harness;
@@ -7,19 +8,23 @@ namespace Tarnhollow.Playtest;
 /// <summary>A real window in which scripted games are played, one after another, and pictured.</summary>
 public sealed class Stage : IDisposable
 {
-    private readonly string _folder;
     private readonly Resolution _size;
     private TestGame? _game;
 
     /// <param name="folder">Where the snapshots go.</param>
     public Stage(string folder, int width = 1280, int height = 720)
     {
-        _folder = Directory.CreateDirectory(folder).FullName;
+        Folder = Directory.CreateDirectory(folder).FullName;
         _size = new Resolution(width, height);
         Window = new GameWindow(_size, waitsForDisplay: false);
     }
 
+    public string Folder { get; }
+
     public GameWindow Window { get; }
+
+    /// <summary>All the time spent on drawing so far.</summary>
+    public TimeSpan DrawingTime { get; private set; }
 
     /// <summary>Between snapshots only one frame update in so many is drawn, which keeps a script quick.</summary>
     public int UpdatesPerPicture { get; set; } = 60;
@@ -36,7 +41,7 @@ public sealed class Stage : IDisposable
     /// <summary>Plays one frame update, and writes its picture to a PNG file of this name.</summary>
     public void Snapshot(string name)
     {
-        var path = Path.Combine(_folder, $"{name}.png");
+        var path = Path.Combine(Folder, $"{name}.png");
         File.Delete(path);
         ScreenCapture.Save(path);
         _game?.Step();
@@ -63,7 +68,9 @@ public sealed class Stage : IDisposable
         if (ScreenCapture.Pending.Count == 0 && Clock.FrameCount % UpdatesPerPicture != 0)
             return;
 
+        var start = Stopwatch.GetTimestamp();
         Window.Draw();
         Window.Poll();
+        DrawingTime += Stopwatch.GetElapsedTime(start);
     }
 }

@@ -9,6 +9,8 @@ internal static class Gallery
     [
         ("bikes", BikeRoom.Show),
         ("icons", IconRoom.Show),
+        ("vehicles", VehicleRoom.Show),
+        ("sound", SoundRoom.Show),
     ];
 
     /// <summary>Shows all rooms, or the one named.</summary>
