@@ -72,7 +72,7 @@ public sealed partial class GameManager : Component
     protected override void OnStart()
     {
         (Health, inCar, Wanted, lockControls, shotFired, paused) = (FullHealth, false, 0, false, 0, false);
-        Money = Preferences.GetInt(MoneyKey, StartingMoney);
+        Money = Math.Max(Preferences.GetInt(MoneyKey, StartingMoney), 0);
         player?.Owner.SetActive(true);
         player ??= World.FindWithTag(Tags.Player)?.Transform;
     }

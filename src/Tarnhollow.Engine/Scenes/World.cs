@@ -78,6 +78,9 @@ public static class World
     /// <summary>Destroys all that belongs to the current scene, and whatever its destruction steps create.</summary>
     internal static void ClearScene()
     {
+        // All is switched off before anything is gone, so that a disabling step still finds its neighbours.
+        foreach (var leaving in RootList.FindAll(root => !root.Owner.SurvivesSceneChange))
+            leaving.Owner.SetActive(false);
         while (RootList.Find(root => !root.Owner.SurvivesSceneChange) is { } root)
             root.Owner.DestroyNow();
     }

@@ -12,7 +12,7 @@ public sealed class CoinManager : GuardedSingleton<CoinManager>
 
     public Label? coinText;
 
-    public int GetCoin() => Preferences.GetInt(CoinKey);
+    public int GetCoin() => Math.Max(Preferences.GetInt(CoinKey), 0);
 
     public void AddCoin(int coin)
     {

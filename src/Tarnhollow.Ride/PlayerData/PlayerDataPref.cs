@@ -14,14 +14,14 @@ public static class PlayerDataPref
     /// <summary>Pay into it with <see cref="AddGems"/>.</summary>
     public static int totalGem
     {
-        get => Preferences.GetInt("Player_TotalGem", GameCustomConfig.CustomConfigValue.startGem);
+        get => Math.Max(Preferences.GetInt("Player_TotalGem", GameCustomConfig.CustomConfigValue.startGem), 0);
         set => Preferences.SetInt("Player_TotalGem", value);
     }
 
     /// <summary>Pay into it with <see cref="AddCash"/>.</summary>
     public static int totalCash
     {
-        get => Preferences.GetInt("Player_TotalCash", GameCustomConfig.CustomConfigValue.startCash);
+        get => Math.Max(Preferences.GetInt("Player_TotalCash", GameCustomConfig.CustomConfigValue.startCash), 0);
         set => Preferences.SetInt("Player_TotalCash", value);
     }
 

@@ -1,6 +1,6 @@
 using Tarnhollow.Engine.Graphics;
-using Tarnhollow.Engine.Storage;
 using Tarnhollow.Engine.Ui;
+using Tarnhollow.FreeRide.Errand;
 using Tarnhollow.Harness;
 using Tarnhollow.Ride.PlayerData;
 
@@ -12,8 +12,6 @@ internal sealed class MonkeyRun
     private const int PlayedFrames = 10 * 60 * Clock.FramesPerSecond;
     private const int FramesBetweenChecks = 2 * Clock.FramesPerSecond;
     private const int ClicksToFindTheWay = 1500;
-
-    private static readonly string[] CoinKeys = ["Money", "Coin_game"];
 
     private readonly Random _random;
     private readonly DrawList _picture = new();
@@ -67,7 +65,8 @@ internal sealed class MonkeyRun
             throw new GameFault($"{lost} has a pose that is not finite.");
         if (game.ShownTexts().FirstOrDefault(text => text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞')) is { } shown)
             throw new GameFault($"The screen shows \"{shown}\".");
-        if (PlayerDataPref.totalCash < 0 || PlayerDataPref.totalGem < 0 || CoinKeys.Any(key => Preferences.GetInt(key) < 0))
+        if (PlayerDataPref.totalCash < 0 || PlayerDataPref.totalGem < 0 || FreeRide.GameManager.Money < 0
+            || World.Find<CoinManager>()?.GetCoin() < 0)
             throw new GameFault("A balance is negative.");
 
         Overlay.Paint(_picture);
