@@ -164,7 +164,12 @@ public class TownJourneyTests
 
         game.Press(Key.Escape);
         game.ClickText("MAIN MENU");
-        Assert.True(Clock.TimeScale == 1 && game.HasLogged("load scene Menu"));
+
+        // A pause during the scene change must not follow the player into the menu.
+        game.Press(Key.Escape);
+        game.RunUntilScene("Menu");
+        game.Run(1);
+        Assert.Equal(1, Clock.TimeScale);
     }
 
     /// <summary>The town without its traffic.</summary>

@@ -80,9 +80,15 @@ internal static class Bench
 
     private static Reading Town(Stage stage)
     {
-        using var game = stage.Start(new GameSetup { FirstScene = "FreeRide", RunStartUpSteps = false });
-        game.Run(WarmUpSeconds);
+        using var game = stage.Start(TownVisitor.Setup);
+        var visitor = new TownVisitor(game);
+        visitor.WalkToBike();
+        visitor.Mount();
+        visitor.Ride((1, 40), (34, 38));
+
+        // Circling at a junction brings every street, and the park, into view.
         InputFeed.SetKey(Key.W, down: true);
+        InputFeed.SetKey(Key.D, down: true);
         return Measure(stage, game, () => { });
     }
 
