@@ -161,6 +161,20 @@ public class TownJourneyTests
         game.Run(0.5f);
         game.Press(Key.Enter);
         game.RunUntil(() => GameManager.Health == 100 && !game.IsShown("LoadingScene/Content"), 3);
+    }
+
+    [Fact]
+    public void TheModeChoiceLeadsToTheTownAndItsPauseMenuLeadsBack()
+    {
+        using var game = PlayerGame.Start();
+        game.LoadScene("Menu");
+        game.Run(2);
+        game.Click("Daily/Window/Close");
+        game.Click("Race");
+        game.Run(1);
+        game.ClickText("FREE RIDE");
+        game.RunUntilScene(TownScene.Name);
+        game.Run(0.5f);
 
         game.Press(Key.Escape);
         game.ClickText("MAIN MENU");
