@@ -8,6 +8,7 @@ internal static class Gallery
     private static readonly (string Name, Action<Stage> Show)[] Rooms =
     [
         ("bikes", BikeRoom.Show),
+        ("scenery", SceneryRoom.Show),
         ("icons", IconRoom.Show),
         ("vehicles", VehicleRoom.Show),
         ("sound", SoundRoom.Show),

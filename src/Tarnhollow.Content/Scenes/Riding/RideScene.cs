@@ -1,3 +1,4 @@
+using Tarnhollow.Content.Scenes.Riding.Landscapes;
 using Tarnhollow.Content.Templates.Display;
 using Tarnhollow.Content.Templates.Riding;
 using Tarnhollow.Engine.Graphics;
@@ -88,8 +89,9 @@ internal static class RideScene
         {
             build = location =>
             {
-                WeatherPresets.Fill(weather, map, location);
-                loop.stands = RoadPieces.Build(road, map, location, weather);
+                var landscape = Landscape.Of(location, map);
+                WeatherPresets.Fill(weather, landscape);
+                loop.stands = RoadPieces.Build(road, landscape, weather.MaterialsFor(location));
             },
         });
     }

@@ -1,5 +1,8 @@
+using Tarnhollow.Content.Models.Scenery;
 using Tarnhollow.Content.Models.Shaping;
+using Tarnhollow.Content.Scenes.Riding.Landscapes;
 using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Physics;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Surroundings;
 
@@ -8,28 +11,43 @@ namespace Tarnhollow.Content.Scenes.Riding;
 /// <summary>The two pieces of the looping road, with their scenery.</summary>
 internal static class RoadPieces
 {
-    /// <summary>At worst the road ends one piece, less the lag, ahead of the bike: the haze must have closed by then.</summary>
-    private const float Length = 1200;
+    /// <summary>Metres to which scenery is drawn. The haze must have closed by then, and the road must reach as far.</summary>
+    public const float Sight = 800;
+
+    private const int StretchesPerPiece = Stretch.PerLoop / 2;
+    private const float Length = Stretch.Length * StretchesPerPiece;
 
     /// <summary>A piece lies this far behind its origin and its end marker, so that there is always road behind the rider.</summary>
-    private const float Lag = 200;
+    private const float Lag = 2 * Stretch.Length;
 
-    public static List<MapLoopObject> Build(SceneObject road, RideMap map, Location location, WeatherManager weather)
+    public static List<MapLoopObject> Build(SceneObject road, Landscape landscape, List<Material> tinted)
     {
-        var material = new Material();
-        weather.MaterialsFor(location).Add(material);
-        return [.. Enumerable.Range(0, 2).Select(index =>
+        var asphalt = RoadSurface.MaterialFor(landscape, GameStateManager.difficultyMode == DifficultyMode.TwoWay);
+        var materials = new SceneryMaterials(landscape.IsNight);
+        materials.Ground.Parameters = new() { X = new(landscape.Look.Roughness, landscape.Look.Strata, 0, 0) };
+        tinted.AddRange([materials.Ground, materials.Solid, materials.Painted, materials.Foliage]);
+        Skyline.Build(landscape, hasWindows: landscape is City);
+
+        return [.. Enumerable.Range(0, 2).Select(number =>
         {
-            var piece = road.AddChild($"{map} {location} {index}", new(0, 0, index * Length));
-            piece.AddMesh(Shape.Lazy(Model), material);
+            var piece = road.AddChild($"Piece {number}", new(0, 0, number * Length));
+            foreach (var index in Enumerable.Range(number * StretchesPerPiece, StretchesPerPiece))
+            {
+                var stretch = piece.AddChild($"Stretch {index}", new(0, 0, index % StretchesPerPiece * Stretch.Length - Lag));
+                stretch.AddMesh(Shape.Lazy(() => RoadSurface.Model(landscape, index)), asphalt).DrawDistance = Sight;
+                materials.Show(stretch, new(() => landscape.Model(index)), Sight);
+                landscape.Animate(stretch, index);
+                if (landscape.CrossroadsIn(index) is { } z)
+                    AddCrossroads(stretch.AddChild("Crossroads", new(0, 1, z)));
+            }
+
             return piece.Add(new MapLoopObject { end = piece.AddChild("End", new(0, 0, Length)).Transform });
         })];
     }
 
-    private static Shape Model() => new Shape()
-        .Add(Shaper.Box(600, 0.1f, Length).Move(0, -0.3f, Length / 2), new Coat(0x6C9A45))
-        .Add(Shaper.Box(2 * Road.Border + 1, 0.1f, Length).Move(0, -0.07f, Length / 2), new Coat(0x55585E))
-        .Add(Shaper.Box(0.1f, 0.3f, Length).Move(Road.Border + 0.05f, 0.6f, Length / 2).Mirror(), new Coat(0xC5CAD0))
-        .Add(Shaper.Box(0.14f, 0.02f, 4).Repeat(300, (dash, i) => dash.Move((i % 3 - 1) * Road.LaneWidth, 0, i / 3 * 12)), new Coat(0xF0F0F0))
-        .Move(0, 0, -Lag);
+    private static void AddCrossroads(SceneObject crossroads)
+    {
+        crossroads.Add(new BoxCollider { IsTrigger = true, Size = new(4 * Road.Border, 4, 2 * City.OpeningReach) });
+        crossroads.Add<CrossroadDetector>();
+    }
 }

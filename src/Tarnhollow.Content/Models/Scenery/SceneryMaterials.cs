@@ -1,0 +1,70 @@
+using Tarnhollow.Content.Models.Shaping;
+using Tarnhollow.Engine.Graphics;
+
+namespace Tarnhollow.Content.Models.Scenery;
+
+/// <summary>One scene's materials for the layers of a <see cref="SceneryBatch"/>.</summary>
+internal sealed class SceneryMaterials(bool isNight)
+{
+    private const float DetailMetres = 170;
+    private const float ShadowMetres = 260;
+
+    private static readonly SurfaceShader GroundShader = Shader("ground");
+    private static readonly SurfaceShader FrontageShader = Shader("frontage");
+
+    private readonly Material _halos = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Additive,
+        Texture = StockArt.Glow,
+        IsTwoSided = true,
+    };
+
+    /// <summary>The first row of its parameters holds the strength of its grain and of its strata.</summary>
+    public Material Ground { get; } = new() { Texture = Noise.Grain, Surface = GroundShader, Order = 1 };
+
+    public Material Solid { get; } = new() { Glow = isNight ? 1 : 0 };
+
+    public Material Painted { get; } =
+        new() { Texture = Frontage.Day, EmissionTexture = isNight ? Frontage.Lights : null, Surface = FrontageShader };
+
+    public Material Foliage { get; } = new() { Texture = Plant.Atlas, Blending = Blending.Cutout, Order = 2 };
+
+    public Material Shadows { get; } = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Alpha,
+        Texture = Plant.Atlas,
+        Color = new Color(0.03f, 0.06f, 0.2f, 0.4f),
+        HugsSurface = true,
+        Order = -1,
+    };
+
+    /// <summary>A shader from the content's files. Keep it in a static: each one is compiled anew.</summary>
+    public static SurfaceShader Shader(string name, string preamble = "") =>
+        new(name, () => preamble + ContentFiles.ReadText($"Shaders/{name}.glsl"));
+
+    /// <summary>Gives an object a renderer for each layer of a batch, which is modelled when it is first drawn.</summary>
+    public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance)
+    {
+        void Layer(Func<SceneryBatch, Shape> layer, Material material, float metres, QualityLevel lowest = QualityLevel.Low) =>
+            owner.Add(new MeshRenderer
+            {
+                Mesh = Shape.Lazy(() => layer(batch.Value)),
+                Material = material,
+                DrawDistance = MathF.Min(metres, drawDistance),
+                LowestQuality = lowest,
+            });
+
+        Layer(layers => layers.Ground, Ground, drawDistance);
+        Layer(layers => layers.Solid, Solid, drawDistance);
+        Layer(layers => layers.Detail, Solid, DetailMetres);
+        Layer(layers => layers.Painted, Painted, drawDistance);
+        Layer(layers => layers.Foliage, Foliage, drawDistance);
+        Layer(layers => layers.Undergrowth, Foliage, DetailMetres, QualityLevel.Medium);
+        if (isNight)
+            Layer(layers => layers.Halos, _halos, drawDistance);
+        else
+            Layer(layers => layers.Shadows, Shadows, ShadowMetres, QualityLevel.Medium);
+    }
+}

@@ -1,0 +1,74 @@
+using Tarnhollow.Content.Models.Scenery;
+using Tarnhollow.Content.Models.Shaping;
+
+namespace Tarnhollow.Content.Scenes.Riding.Landscapes;
+
+/// <summary>A ploughed road through laden firs, under white peaks.</summary>
+internal sealed class Winter(RideMap map) : Landscape(map)
+{
+    private const int Snow = 0xF6FAFF;
+    private const int ShadedSnow = 0xD3E0F4;
+
+    /// <summary>A snow bank's cut: metres behind the border, and height. Its face is the barrier.</summary>
+    private static readonly Vector2[] BankProfile = Polygon.Of(-0.03f, -0.02f, 0.08f, 0.4f, 0.45f, 0.72f, 1.2f, 0.8f, 3.2f, -0.1f);
+
+    public override LandLook Look { get; } =
+        new(0x626873, 0xE4ECF8, 0xD5E3F4, Relief: 30) { Drift = 1, Roughness = 0.2f, Clearness = 0.85f };
+
+    public override Shape SkylineBetween(float from, float to) => Skyline.Range(
+        from,
+        to,
+        at =>
+        {
+            float Ridge(float size) => 1 - MathF.Abs(Noise.At(at.X / size + Seed * 11, at.Y / size) * 2 - 1);
+            return Ridge(430) * 270 + Ridge(170) * 95 + Ridge(70) * 32;
+        },
+        point => Surfaces.Blend(0x5A6C90, 0xFFFFFF, point.Normal.Y * 3.5f - 2.1f + point.Position.Y / 300));
+
+    protected override Color GroundColorAt(float x, float z) => Surfaces.Blend(ShadedSnow, Snow, Swell(x * 2, z, 24) + 0.3f);
+
+    protected override void Dress(Stretch stretch)
+    {
+        var (random, turn) = (stretch.Random, stretch.Index + Seed * 3);
+        AddBanks(stretch);
+        Roadside.AddMarkers(stretch, 15, 2.4f, 0xE8542A, 0xFFFFFF);
+        if (turn % 10 == 2)
+            Roadside.AddSignGantry(stretch, 80);
+        else if (turn % 4 == 1)
+            Roadside.AddSign(stretch, 45);
+
+        var clearing = stretch.OnGround(random.Pick(-1, 1) * random.Range(17, 26), 90);
+        var hasCabin = random.Next(5) < 3;
+        if (hasCabin)
+        {
+            var cabin = Buildings.Timber(new(7.5f, 3.2f, 9), random.Pick(0x8A5A36, 0xA63A2C, 0x74492E), Snow, 0.55f);
+            stretch.Batch.Add(cabin, clearing, MathF.Sign(clearing.X) * random.Range(10, 40));
+        }
+
+        bool IsFree(Vector3 foot) => !hasCabin || MathF.Abs(foot.X - clearing.X) > 11 || foot.Z is < 35 or > 100;
+        foreach (var foot in stretch.Scatter(150, 12.5f, 300).Where(IsFree))
+        {
+            var forest = Scalar.SmoothStep(0.3f, 0.6f, Swell(foot.X * 1.5f, stretch.Start + foot.Z, 120));
+            if (random.NextSingle() < forest * (MathF.Abs(foot.X) < 50 ? 0.55f : 1) + 0.08f)
+                stretch.Grow(random.Pick(Plant.LadenFir, Plant.LadenFir, Plant.DustedFir), foot, random.Range(6, 17));
+        }
+
+        foreach (var foot in stretch.Scatter(6, 12, 45).Where(IsFree))
+            stretch.Batch.Ground.Add(Rocks.Boulder(random, random.Range(1, 2.6f), 0x69707E, Snow).Move(foot));
+    }
+
+    private void AddBanks(Stretch stretch)
+    {
+        const int Rows = 40;
+        foreach (var side in Stretch.Sides)
+        {
+            var bank = Surfaces.Grid(BankProfile.Length - 1, Rows, (column, row) =>
+            {
+                var (cut, z) = (BankProfile[Math.Clamp(column, 0, BankProfile.Length - 1)], row * Stretch.Length / Rows);
+                var lump = Swell(column * 3 + side * 50, stretch.Start + z, 4);
+                return new(Road.Border + cut.X * (0.8f + lump * 0.4f), cut.Y * (0.65f + lump * 0.55f), z);
+            });
+            stretch.Batch.Ground.Add(bank.Scale(side, 1, 1).Tint(point => Surfaces.Blend(0xBCC8DA, Snow, point.Position.Y * 2.2f)));
+        }
+    }
+}
