@@ -33,6 +33,16 @@ internal static class RideBike
         return bike;
     }
 
+    /// <summary>Metres that the eye rises for each degree of a wheelie: the taller the front, the more it takes to see.</summary>
+    private static float WheelieLift(string bike) => bike switch
+    {
+        "Meridian" or "Marlin" => 0.0095f,
+        "Longship" or "Shrike" => 0.0075f,
+        "Harrow" or "Tempest" => 0.0065f,
+        "Pipit" => 0.004f,
+        _ => 0.0058f,
+    };
+
     private static void Dress(BikeRig rig, string name)
     {
         if (World.Find<MotorManager>()?.motorProperties.Find(entry => entry.templateName == name) is not { } owned)
@@ -53,7 +63,7 @@ internal static class RideBike
             halfWidth = rig.Stance.HalfWidth,
             frontLength = rig.Stance.FrontLength,
             wheeliePos = rig.RearContact,
-            wheelieCamHeightCoeff = 0.003f,
+            wheelieCamHeightCoeff = WheelieLift(tuning.Bike),
             wheelieCamStrafeCoeff = 0.002f,
             handleWheelTrans = rig.Handlebar,
             wheelRotate = true,

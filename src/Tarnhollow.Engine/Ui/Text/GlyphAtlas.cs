@@ -9,19 +9,17 @@ public readonly record struct GlyphLook(Glyph Glyph, float Size, float Shift = 0
 /// <summary>A white picture of a letter, and the pixels that it covers around the pen on the baseline.</summary>
 public readonly record struct GlyphPicture(Texture? Texture, Rect Uv, Rect Pixels);
 
-/// <summary>Draws each letter once at the very size at which it is shown, and keeps the pictures on a few shared pages.</summary>
+/// <summary>Draws each letter once at the very size at which it is shown, and keeps the pictures on one shared page.</summary>
 [ProcessWide]
 public static class GlyphAtlas
 {
     /// <summary>Larger letters are stretched from this size.</summary>
     public const float LargestSize = 320;
 
-    private const int PageSize = 1024;
-    private const int MostPages = 4;
+    private const int PageSize = 2048;
 
     private static readonly Dictionary<GlyphLook, GlyphPicture> Pictures = [];
     private static Texture? _page;
-    private static int _pages;
     private static (int X, int Y, int Height) _shelf;
 
     /// <summary>The picture of a letter; a blank has no texture.</summary>
@@ -70,9 +68,8 @@ public static class GlyphAtlas
 
     private static void TurnPage()
     {
-        // Resizing the window leaves pages of sizes that nothing shows any more: start afresh, and let them go.
-        if (_pages++ % MostPages == 0)
-            Pictures.Clear();
+        // A full page is mostly sizes that nothing shows any more: start afresh, and let it go.
+        Pictures.Clear();
         (_page, _shelf) = (new Texture(PageSize, PageSize) { HasMipmaps = false }, default);
     }
 }
