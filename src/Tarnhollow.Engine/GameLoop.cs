@@ -33,7 +33,9 @@ public static class GameLoop
         SceneLoader.Advance();
     }
 
-    /// <summary>Runs one frame update of 1/60 s. A host that has a picture to draw for it passes <paramref name="draw"/>.</summary>
+    /// <summary>
+    /// Runs one frame update of 1/60 s. A host that has a picture to draw for it passes <paramref name="draw"/>.
+    /// </summary>
     public static void Step(Action? draw = null)
     {
         if (App.IsPaused)

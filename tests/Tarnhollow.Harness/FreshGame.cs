@@ -14,7 +14,8 @@ public static class FreshGame
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly[] GameAssemblies =
-        [.. new[] { "Engine", "Services", "Common", "Ads", "Ride", "Menus", "Launch", "FreeRide" }.Select(name => Assembly.Load($"Tarnhollow.{name}"))];
+        [.. new[] { "Engine", "Services", "Common", "Ads", "Ride", "Menus", "Launch", "FreeRide" }.Select(
+            name => Assembly.Load($"Tarnhollow.{name}"))];
 
     private static readonly List<Action> Restorers = [];
 
@@ -22,7 +23,8 @@ public static class FreshGame
     {
         // A generic type has its statics once for each set of arguments; the ones in use are found as base types.
         var types = GameAssemblies.SelectMany(assembly => assembly.GetTypes()).SelectMany(Lineage).Distinct()
-            .Where(type => GameAssemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && !type.IsEnum && !IsExempt(type));
+            .Where(type => GameAssemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && !type.IsEnum
+                && !IsExempt(type));
 
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static)))
@@ -67,7 +69,8 @@ public static class FreshGame
             foreach (var element in array)
                 NoteContents(element, seen);
         }
-        else if (GameAssemblies.Contains(type.Assembly) || type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent")
+        else if (GameAssemblies.Contains(
+            type.Assembly) || type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent")
         {
             foreach (var field in Lineage(type).SelectMany(level => level.GetFields(Declared | BindingFlags.Instance)))
                 NoteField(field, value, seen);

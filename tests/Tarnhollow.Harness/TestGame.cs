@@ -39,7 +39,8 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>The engine with the game's resources and scene list, in a scene with nothing in it.</summary>
-    public static TestGame Empty(int seed = 1) => Start(new GameSetup { FirstScene = EmptyScene, RunStartUpSteps = false, Seed = seed });
+    public static TestGame Empty(int seed = 1) =>
+        Start(new GameSetup { FirstScene = EmptyScene, RunStartUpSteps = false, Seed = seed });
 
     public bool HasLogged(string text) => _log.Any(entry => entry.Text.Contains(text, StringComparison.Ordinal));
 
@@ -67,7 +68,8 @@ public sealed class TestGame : IDisposable
     public void Run(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
     /// <summary>Plays until a condition holds, and fails when it does not within the given seconds of real time.</summary>
-    public void RunUntil(Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frame = 0; !condition(); frame++)
         {
@@ -77,7 +79,8 @@ public sealed class TestGame : IDisposable
         }
     }
 
-    public void RunUntilScene(string name, float withinSeconds = 30) => RunUntil(() => SceneLoader.ActiveName == name, withinSeconds, $"scene \"{name}\"");
+    public void RunUntilScene(string name, float withinSeconds = 30) =>
+        RunUntil(() => SceneLoader.ActiveName == name, withinSeconds, $"scene \"{name}\"");
 
     /// <summary>Goes straight to a scene and runs its first frame.</summary>
     public void LoadScene(string name)

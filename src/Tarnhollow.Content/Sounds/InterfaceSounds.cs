@@ -9,7 +9,8 @@ namespace Tarnhollow.Content.Sounds;
 public static class InterfaceSounds
 {
     public static AudioClip Click { get; } = Clip("click", 0.12f, 0.4f, seconds => new Signal(seconds)
-        .Add(Ring(1050, 0.011f, 1, 2.3f, 3.8f)).Add(Thud(420, 260, 0.012f), 0.7f).Add(Noise(0.02f, 1).HighPass(3000).Strike(0.002f), 0.4f));
+        .Add(Ring(1050, 0.011f, 1, 2.3f, 3.8f)).Add(Thud(420, 260, 0.012f), 0.7f)
+        .Add(Noise(0.02f, 1).HighPass(3000).Strike(0.002f), 0.4f));
 
     public static AudioClip Popup { get; } = Clip("popup", 0.45f, 0.4f, seconds => new Signal(seconds)
         .Add(Noise(0.16f, 2).BandPass(t => 600 + 16_000 * t, 2).Fade(0.1f, 0.06f), 0.8f)
@@ -41,8 +42,10 @@ public static class InterfaceSounds
         Chimes(seconds, 0.11f, 79, 84, 88).Add(Scatter(0.6f, 12, 5, Clink), 0.35f, at: 0.25f));
 
     public static AudioClip Finish { get; } = Clip("finish", 2.6f, 0.7f, seconds => new Signal(seconds)
-        .Add(Brass([53, 65, 69, 72], 0.3f)).Add(Brass([55, 67, 71, 74], 0.3f), at: 0.28f).Add(Brass([48, 67, 72, 76], 1.5f), at: 0.56f)
-        .Add(Snare(), 0.4f).Add(Snare(), 0.5f, at: 0.28f).Add(Kick(), 0.7f, at: 0.56f).Add(Cymbal(0.3f), 0.3f, at: 0.56f).Reverb(0.25f));
+        .Add(Brass([53, 65, 69, 72], 0.3f)).Add(Brass([55, 67, 71, 74], 0.3f), at: 0.28f)
+        .Add(Brass([48, 67, 72, 76], 1.5f), at: 0.56f)
+        .Add(Snare(), 0.4f).Add(Snare(), 0.5f, at: 0.28f).Add(Kick(), 0.7f, at: 0.56f).Add(Cymbal(0.3f), 0.3f, at: 0.56f)
+        .Reverb(0.25f));
 
     public static AudioClip GameOver { get; } = Clip("game over", 2.6f, 0.55f, seconds => new Signal(seconds)
         .Add(Brass([53, 62, 69], 0.45f)).Add(Brass([52, 59, 68], 0.45f), at: 0.4f).Add(Brass([45, 57, 60, 64], 1.4f), at: 0.8f)
@@ -56,5 +59,6 @@ public static class InterfaceSounds
         .Add(Scatter(0.35f, 7, note, Clink), 0.4f, at: 0.1f));
 
     private static Signal Chimes(float seconds, float gap, params int[] notes) =>
-        notes.Index().Aggregate(new Signal(seconds), (run, note) => run.Add(Bell(note.Item, 0.14f), at: note.Index * gap)).Reverb(0.2f, 0.8f);
+        notes.Index().Aggregate(new Signal(seconds), (run, note) => run.Add(Bell(note.Item, 0.14f), at: note.Index * gap))
+            .Reverb(0.2f, 0.8f);
 }

@@ -35,13 +35,15 @@ public static class MenuMusic
         new([Dm, Am, F, C, Dm, Am, F, G], "x.........o.....", "................", "....o.......o...", "x.......x.....x.", ""),
     ];
 
-    public static AudioClip Clip { get; } = Sources.Loop("menu music", Sections.Length * BarsPerSection * BarSeconds, 0.55f, Perform);
+    public static AudioClip Clip { get; } =
+        Sources.Loop("menu music", Sections.Length * BarsPerSection * BarSeconds, 0.55f, Perform);
 
     private static Signal Perform(float seconds)
     {
         var (kick, snare, hat) = (Kick(), Snare(), Cymbal(0.02f));
         var (beat, air) = (new Signal(seconds + TailSeconds), new Signal(seconds + TailSeconds));
-        var chords = Sections.SelectMany(section => section.Chords).Distinct().ToDictionary(chord => chord, chord => new Voicing(chord));
+        var chords = Sections.SelectMany(section => section.Chords).Distinct()
+            .ToDictionary(chord => chord, chord => new Voicing(chord));
 
         foreach (var (index, section) in Sections.Index())
         {

@@ -10,9 +10,11 @@ public static class VehicleSounds
     private const float SeamSeconds = 0.25f;
 
     /// <summary>A loop that holds up from pitch 0.6 to 1.6.</summary>
-    public static AudioClip Engine { get; } = Loop("engine", 3, 0.42f, seconds => Firing(seconds, 112, exhaustHertz: 330, rasp: 1.6f));
+    public static AudioClip Engine { get; } =
+        Loop("engine", 3, 0.42f, seconds => Firing(seconds, 112, exhaustHertz: 330, rasp: 1.6f));
 
-    public static AudioClip CarEngine { get; } = Loop("car engine", 3, 0.4f, seconds => Firing(seconds, 60, exhaustHertz: 150, rasp: 0.4f));
+    public static AudioClip CarEngine { get; } =
+        Loop("car engine", 3, 0.4f, seconds => Firing(seconds, 60, exhaustHertz: 150, rasp: 0.4f));
 
     public static IReadOnlyList<AudioClip> Crashes { get; } = Variants("crash", 4, 1.9f, 0.95f, Crash);
 
@@ -41,12 +43,15 @@ public static class VehicleSounds
 
     /// <summary>A loop of one rising and falling wail.</summary>
     public static AudioClip Siren { get; } = Loop("siren", 2, 0.4f, seconds =>
-        Tone(seconds + SeamSeconds, t => 950 - 320 * MathF.Cos(MathF.Tau * t / seconds), harmonics: 6, rollOff: 1.5f).BlendTo(seconds));
+        Tone(seconds + SeamSeconds, t => 950 - 320 * MathF.Cos(MathF.Tau * t / seconds), harmonics: 6, rollOff: 1.5f)
+            .BlendTo(seconds));
 
-    public static AudioClip Nitro { get; } = Loop("nitro", 2, 0.5f, seconds => Noise(seconds + SeamSeconds, 15).BandPass(2800, 0.8f)
+    public static AudioClip Nitro { get; } =
+        Loop("nitro", 2, 0.5f, seconds => Noise(seconds + SeamSeconds, 15).BandPass(2800, 0.8f)
         .Add(Noise(seconds + SeamSeconds, 16).LowPass(170), 6).BlendTo(seconds));
 
-    public static AudioClip Rain { get; } = Loop("rain", 6, 0.33f, seconds => Noise(seconds + SeamSeconds, 17).BandPass(3000, 0.35f)
+    public static AudioClip Rain { get; } =
+        Loop("rain", 6, 0.33f, seconds => Noise(seconds + SeamSeconds, 17).BandPass(3000, 0.35f)
         .Add(Noise(seconds + SeamSeconds, 18).LowPass(350), 1.6f).BlendTo(seconds)
         .Add(Scatter(seconds, 420, 19, random => Ring(random.Between(1400, 5200), 0.003f, 1), even: true).WrapTo(seconds), 1.4f));
 
@@ -60,9 +65,12 @@ public static class VehicleSounds
         .LowPass(t => 140 + 3800 * MathF.Exp(-t / 0.13f)).Strike(0.36f).Add(Thud(110, 38, 0.22f), 0.7f).Drive(2).Reverb(0.2f));
 
     private static AudioClip[] Variants(string name, int count, float seconds, float peak, Func<float, int, Signal> recipe) =>
-        [.. Enumerable.Range(1, count).Select(variant => Clip($"{name} {variant}", seconds, peak, length => recipe(length, variant)))];
+        [.. Enumerable.Range(1, count).Select(
+            variant => Clip($"{name} {variant}", seconds, peak, length => recipe(length, variant)))];
 
-    /// <summary>Four cylinders that never fire quite alike, each pulse ringing in the exhaust, with a gasp of intake noise.</summary>
+    /// <summary>
+    /// Four cylinders that never fire quite alike, each pulse ringing in the exhaust, with a gasp of intake noise.
+    /// </summary>
     private static Signal Firing(float seconds, int pulsesPerSecond, float exhaustHertz, float rasp)
     {
         float[] cylinders = [1, 0.66f, 0.88f, 0.55f];
@@ -95,7 +103,8 @@ public static class VehicleSounds
         .Add(Impact(0.5f, variant), 0.4f, at: 0.5f + 0.06f * variant)
         .Drive(1.9f).Reverb(0.15f, 0.7f);
 
-    private static Signal Panel(Random random) => Ring(random.Between(230, 950), random.Between(0.025f, 0.08f), 1, 1.47f, 2.09f, 2.56f, 3.9f);
+    private static Signal Panel(Random random) =>
+        Ring(random.Between(230, 950), random.Between(0.025f, 0.08f), 1, 1.47f, 2.09f, 2.56f, 3.9f);
 
     /// <summary>Air that swells and drops in pitch as the vehicle goes by, over the hum of its tyres.</summary>
     private static Signal Pass(float seconds, int variant)
@@ -117,8 +126,10 @@ public static class VehicleSounds
             .Add(Blast(0.16f, lowHertz * 1.09f)).Add(Blast(0.5f, lowHertz * 1.09f), at: 0.23f).Reverb(0.15f, 0.4f)),
     ];
 
-    private static Signal Blast(float seconds, float lowHertz) => Horn(seconds, lowHertz, lowHertz * 1.24f).LowPass(3600).Fade(0.012f, 0.04f);
+    private static Signal Blast(float seconds, float lowHertz) =>
+        Horn(seconds, lowHertz, lowHertz * 1.24f).LowPass(3600).Fade(0.012f, 0.04f);
 
     private static Signal Horn(float seconds, float lowHertz, float highHertz) =>
-        Tone(seconds, lowHertz, harmonics: 9, rollOff: 0.75f).Add(Tone(seconds, highHertz, harmonics: 8, rollOff: 0.75f)).Drive(1.5f);
+        Tone(seconds, lowHertz, harmonics: 9, rollOff: 0.75f).Add(Tone(seconds, highHertz, harmonics: 8, rollOff: 0.75f))
+            .Drive(1.5f);
 }

@@ -9,7 +9,8 @@ public sealed class AudioMixer
     private readonly Dictionary<string, float> _decibels = [];
 
     /// <summary>The level of a volume from 0 to 1.</summary>
-    public static float ToDecibels(float volume) => volume > 0 ? MathF.Max(20 * MathF.Log10(volume), SilenceDecibels) : SilenceDecibels;
+    public static float ToDecibels(float volume) =>
+        volume > 0 ? MathF.Max(20 * MathF.Log10(volume), SilenceDecibels) : SilenceDecibels;
 
     /// <summary>A group whose volume is the named parameter, which starts at 0 dB.</summary>
     public AudioMixerGroup AddGroup(string volumeParameter) => new(this, volumeParameter);
@@ -24,5 +25,6 @@ public sealed class AudioMixerGroup(AudioMixer mixer, string volumeParameter)
 {
     public AudioMixer Mixer { get; } = mixer;
 
-    internal float Gain => Mixer.GetDecibels(volumeParameter) is > AudioMixer.SilenceDecibels and var level ? MathF.Pow(10, level / 20) : 0;
+    internal float Gain =>
+        Mixer.GetDecibels(volumeParameter) is > AudioMixer.SilenceDecibels and var level ? MathF.Pow(10, level / 20) : 0;
 }

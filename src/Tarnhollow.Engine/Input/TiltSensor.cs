@@ -12,8 +12,10 @@ public static class TiltSensor
 
     internal static void Advance()
     {
-        var lean = Keyboard.Axis(Key.Left, Key.Right) + Gamepad.Axis(PadAxis.LeftX) + Gamepad.Axis(PadButton.DpadLeft, PadButton.DpadRight);
-        var x = Scalar.MoveTowards(Acceleration.X, Math.Clamp(lean, -1, 1) * FullTiltGravities, GravitiesPerSecond * Clock.FrameSeconds);
+        var lean = Keyboard.Axis(Key.Left, Key.Right) + Gamepad.Axis(PadAxis.LeftX) + Gamepad.Axis(
+            PadButton.DpadLeft, PadButton.DpadRight);
+        var x = Scalar.MoveTowards(
+            Acceleration.X, Math.Clamp(lean, -1, 1) * FullTiltGravities, GravitiesPerSecond * Clock.FrameSeconds);
         Acceleration = new Vector3(x, -MathF.Sqrt(1 - x * x), 0);
     }
 }

@@ -1,7 +1,9 @@
 namespace Tarnhollow.Engine.Mathematics;
 
 /// <summary>The game's one source of chance; the same seed gives the same game.</summary>
-/// <remarks>Content that is built once and kept uses its own seeded <see cref="Random"/>, so that it never draws from here.</remarks>
+/// <remarks>
+/// Content that is built once and kept uses its own seeded <see cref="Random"/>, so that it never draws from here.
+/// </remarks>
 public static class Chance
 {
     private static Random? _source;

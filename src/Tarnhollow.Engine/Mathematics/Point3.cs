@@ -8,11 +8,13 @@ public readonly record struct Point3(double X, double Y, double Z)
 
     public static implicit operator Point3(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
 
-    public static Point3 operator +(Point3 point, Vector3 offset) => new(point.X + offset.X, point.Y + offset.Y, point.Z + offset.Z);
+    public static Point3 operator +(Point3 point, Vector3 offset) =>
+        new(point.X + offset.X, point.Y + offset.Y, point.Z + offset.Z);
 
     public static Point3 operator -(Point3 point, Vector3 offset) => point + -offset;
 
-    public static Vector3 operator -(Point3 to, Point3 from) => new((float)(to.X - from.X), (float)(to.Y - from.Y), (float)(to.Z - from.Z));
+    public static Vector3 operator -(Point3 to, Point3 from) =>
+        new((float)(to.X - from.X), (float)(to.Y - from.Y), (float)(to.Z - from.Z));
 
     public static float Distance(Point3 a, Point3 b) => (a - b).Length();
 

@@ -29,7 +29,8 @@ public static class SceneLoader
     public static void Load(string? name) => Request(Named(name), name, SceneLoad.ReadyProgress);
 
     /// <inheritdoc cref="Load(string?)"/>
-    public static void Load(int buildIndex) => Request(Scenes.ElementAtOrDefault(buildIndex), buildIndex, SceneLoad.ReadyProgress);
+    public static void Load(int buildIndex) =>
+        Request(Scenes.ElementAtOrDefault(buildIndex), buildIndex, SceneLoad.ReadyProgress);
 
     /// <summary>Replaces the scene over the next few frames. An unknown name is logged, and gives null.</summary>
     public static SceneLoad? LoadAsync(string? name) => Request(Named(name), name, 0);

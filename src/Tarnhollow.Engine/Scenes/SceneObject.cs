@@ -93,7 +93,9 @@ public sealed class SceneObject : IDestroyable
     /// <summary>Lets this object's whole tree, from its root down, outlive scene changes.</summary>
     public void KeepAcrossScenes() => Transform.Root.Owner.SurvivesSceneChange = true;
 
-    /// <summary>Destroys the object and its children at the end of the frame in which the delay, in game time, runs out.</summary>
+    /// <summary>
+    /// Destroys the object and its children at the end of the frame in which the delay, in game time, runs out.
+    /// </summary>
     public void Destroy(float delaySeconds = 0) => World.Doom(this, delaySeconds);
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;

@@ -5,11 +5,13 @@ internal static class Schedule
 {
     private static readonly List<Component> PendingStarts = [];
 
-    public static UpdateList PhysicsSteps { get; } = new(nameof(Component.OnPhysicsStep), static component => component.OnPhysicsStep());
+    public static UpdateList PhysicsSteps { get; } =
+        new(nameof(Component.OnPhysicsStep), static component => component.OnPhysicsStep());
 
     public static UpdateList Frames { get; } = new(nameof(Component.OnFrame), static component => component.OnFrame());
 
-    public static UpdateList LateFrames { get; } = new(nameof(Component.OnLateFrame), static component => component.OnLateFrame());
+    public static UpdateList LateFrames { get; } =
+        new(nameof(Component.OnLateFrame), static component => component.OnLateFrame());
 
     public static void QueueStart(Component component) => PendingStarts.InsertInOrder(component);
 

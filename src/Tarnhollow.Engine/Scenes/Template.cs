@@ -7,7 +7,8 @@ public class Template(Func<SceneObject> build)
     public SceneObject Create(Transform? parent = null) => Build(parent, null);
 
     /// <summary>A copy at a pose in the world.</summary>
-    public SceneObject Create(Point3 position, Quaternion rotation, Transform? parent = null) => Build(parent, (position, rotation));
+    public SceneObject Create(Point3 position, Quaternion rotation, Transform? parent = null) =>
+        Build(parent, (position, rotation));
 
     private SceneObject Build(Transform? parent, (Point3 Position, Quaternion Rotation)? pose)
     {

@@ -27,7 +27,8 @@ public static class World
     public static T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
-    public static IEnumerable<T> FindAll<T>(bool includeInactive = false) => AllObjects(includeInactive).SelectMany(SceneQueries.GetAll<T>);
+    public static IEnumerable<T> FindAll<T>(bool includeInactive = false) =>
+        AllObjects(includeInactive).SelectMany(SceneQueries.GetAll<T>);
 
     internal static void Broadcast(Action<Component> call)
     {

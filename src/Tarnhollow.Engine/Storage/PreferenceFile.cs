@@ -20,7 +20,11 @@ public sealed class PreferenceFile(string folder)
 
         var lastGood = TryRead(LastGoodPath);
         if (File.Exists(_path))
-            Log.Warning($"The preferences file is damaged and {SetAside()}; {(lastGood is null ? "defaults are" : "the last good copy is")} loaded.");
+        {
+            var substitute = lastGood is null ? "defaults are" : "the last good copy is";
+            Log.Warning($"The preferences file is damaged and {SetAside()}; {substitute} loaded.");
+        }
+
         return lastGood ?? [];
     }
 
@@ -68,7 +72,8 @@ public sealed class PreferenceFile(string folder)
 
     private string SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged{number}")
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(_path, aside);

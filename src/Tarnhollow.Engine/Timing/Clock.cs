@@ -62,7 +62,8 @@ public static class Clock
 
     internal static bool HasReached(double now, double due) => now >= due - ToleranceSeconds;
 
-    internal static void Start(TimeProvider device) => (_device, _startDate, _startTimestamp) = (device, device.GetUtcNow(), device.GetTimestamp());
+    internal static void Start(TimeProvider device) =>
+        (_device, _startDate, _startTimestamp) = (device, device.GetUtcNow(), device.GetTimestamp());
 
     internal static void BeginFrame()
     {

@@ -1,15 +1,19 @@
 namespace Tarnhollow.Engine.Timing;
 
-/// <summary>Awaitable waits on the game's clock. Start them on the main thread; they resume there, a frame later at the earliest.</summary>
+/// <summary>
+/// Awaitable waits on the game's clock. Start them on the main thread; they resume there, a frame later at the earliest.
+/// </summary>
 public static class Delay
 {
     private static readonly List<Pending> Waiting = [];
 
     /// <summary>Seconds of game time.</summary>
-    public static Task Seconds(float seconds, CancellationToken cancellation = default) => For(Wait.Seconds(seconds), cancellation);
+    public static Task Seconds(float seconds, CancellationToken cancellation = default) =>
+        For(Wait.Seconds(seconds), cancellation);
 
     /// <summary>Seconds of real time: the time scale does not stretch them, a <see cref="GameHold"/> does.</summary>
-    public static Task RealSeconds(float seconds, CancellationToken cancellation = default) => For(Wait.RealSeconds(seconds), cancellation);
+    public static Task RealSeconds(float seconds, CancellationToken cancellation = default) =>
+        For(Wait.RealSeconds(seconds), cancellation);
 
     /// <summary>Seconds that pass even while the game is held, for services that stand outside it.</summary>
     public static Task DeviceSeconds(float seconds, CancellationToken cancellation = default)
@@ -20,7 +24,8 @@ public static class Delay
 
     public static Task NextFrame(CancellationToken cancellation = default) => For(Wait.NextFrame, cancellation);
 
-    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) => For(Wait.Until(condition), cancellation);
+    public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
+        For(Wait.Until(condition), cancellation);
 
     /// <summary>Lets a task run on unattended: a failure is logged, a cancellation is not.</summary>
     public static async void Forget(this Task task)

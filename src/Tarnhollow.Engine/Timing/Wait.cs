@@ -7,7 +7,8 @@ public readonly struct Wait
     private readonly double _dueRealTime;
     private readonly Func<bool>? _condition;
 
-    private Wait(RoutinePhase phase = RoutinePhase.Frame, double dueTime = 0, double dueRealTime = 0, Func<bool>? condition = null) =>
+    private Wait(
+        RoutinePhase phase = RoutinePhase.Frame, double dueTime = 0, double dueRealTime = 0, Func<bool>? condition = null) =>
         (Phase, _dueTime, _dueRealTime, _condition) = (phase, dueTime, dueRealTime, condition);
 
     public static Wait NextFrame => default;
@@ -20,7 +21,8 @@ public readonly struct Wait
     internal RoutinePhase Phase { get; }
 
     internal bool IsOver =>
-        Clock.HasReached(Clock.ExactTime, _dueTime) && Clock.HasReached(Clock.ExactRealTime, _dueRealTime) && (_condition?.Invoke() ?? true);
+        Clock.HasReached(Clock.ExactTime, _dueTime) && Clock.HasReached(Clock.ExactRealTime, _dueRealTime)
+            && (_condition?.Invoke() ?? true);
 
     /// <summary>Seconds of game time from now, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(dueTime: Clock.ExactTime + seconds);

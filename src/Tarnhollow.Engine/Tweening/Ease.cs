@@ -23,7 +23,9 @@ public static class Easing
 {
     private const float BackOvershoot = 1.70158f;
 
-    /// <summary>The eased progress at a fraction of the time: 0 at 0, 1 at 1, and for some easings beyond them in between.</summary>
+    /// <summary>
+    /// The eased progress at a fraction of the time: 0 at 0, 1 at 1, and for some easings beyond them in between.
+    /// </summary>
     public static float At(this Ease ease, float t)
     {
         if (t <= 0 || t >= 1 || ease == Ease.Linear)
@@ -60,7 +62,8 @@ public static class Easing
     private static float Bounces(float t)
     {
         var x = t * 2.75f;
-        var (peakAt, halfWidth) = x switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (peakAt, halfWidth) =
+            x switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
         return 1 - halfWidth * halfWidth + (x - peakAt) * (x - peakAt);
     }
 }

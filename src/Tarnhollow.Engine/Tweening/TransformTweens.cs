@@ -25,10 +25,12 @@ public static class TransformTweens
             Tweens.To(target, () => target.Place(local), point => target.Place(local, point), to, seconds);
 
         public Tween TweenMoveX(float to, float seconds, bool local = false) => Tweens.To(
-            target, () => (float)target.Place(local).X, x => target.Place(local, target.Place(local) with { X = x }), to, seconds);
+            target, () => (float)target.Place(local).X, x =>
+                target.Place(local, target.Place(local) with { X = x }), to, seconds);
 
         public Tween TweenMoveY(float to, float seconds, bool local = false) => Tweens.To(
-            target, () => (float)target.Place(local).Y, y => target.Place(local, target.Place(local) with { Y = y }), to, seconds);
+            target, () => (float)target.Place(local).Y, y =>
+                target.Place(local, target.Place(local) with { Y = y }), to, seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tweens.To(target, () => target.LocalScale, scale => target.LocalScale = scale, to, seconds);
@@ -38,7 +40,8 @@ public static class TransformTweens
         public Tween TweenScaleY(float to, float seconds) =>
             Tweens.To(target, () => target.LocalScale.Y, y => target.LocalScale = target.LocalScale with { Y = y }, to, seconds);
 
-        public Tween TweenRotate(Vector3 degrees, float seconds, RotateMode mode = RotateMode.Shortest, bool local = false) => Tweens.Custom(
+        public Tween TweenRotate(Vector3 degrees, float seconds, RotateMode mode = RotateMode.Shortest, bool local = false) =>
+            Tweens.Custom(
             target,
             () => local ? target.LocalRotation : target.Rotation,
             (from, t) =>
@@ -69,7 +72,8 @@ public static class TransformTweens
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="randomness">Degrees by which a swing may stray from going straight back.</param>
         /// <param name="snapping">Keeps to whole units.</param>
-        public Tween TweenShake(float seconds, float strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true)
+        public Tween TweenShake(
+            float seconds, float strength, int vibrato = 10, float randomness = 90, bool snapping = false, bool fadeOut = true)
         {
             var swings = ShakeSwings(Math.Max((int)(vibrato * seconds), 2), strength, randomness, fadeOut);
             return Tweens.Custom(
@@ -105,7 +109,8 @@ public static class TransformTweens
             RotateMode.AddLocally => from * Rotations.Euler(degrees * t),
             RotateMode.FullTurns => Rotations.Euler(Vector3.Lerp(start, degrees, t)),
             _ => Rotations.Euler(start + t * new Vector3(
-                Scalar.DeltaAngle(start.X, degrees.X), Scalar.DeltaAngle(start.Y, degrees.Y), Scalar.DeltaAngle(start.Z, degrees.Z))),
+                Scalar.DeltaAngle(start.X, degrees.X), Scalar.DeltaAngle(start.Y, degrees.Y),
+                    Scalar.DeltaAngle(start.Z, degrees.Z))),
         };
     }
 

@@ -12,7 +12,9 @@ public enum LoopType
     Incremental,
 }
 
-/// <summary>A change over time. It plays from the moment it is made, and ends when it completes, is killed or loses its target.</summary>
+/// <summary>
+/// A change over time. It plays from the moment it is made, and ends when it completes, is killed or loses its target.
+/// </summary>
 public abstract class Tween
 {
     public const int Forever = -1;
@@ -113,7 +115,8 @@ public abstract class Tween
 
         _isAtEnd = reachedEnd;
         var loop = reachedEnd ? Loops - 1 : (int)loopsDone;
-        ShowLoop(loop, reachedEnd ? 1 : time < 0 || Duration == 0 ? 0 : Scalar.Clamp01((float)(loopsDone - loop) - ToleranceSeconds / Duration));
+        ShowLoop(loop, reachedEnd ? 1 : time < 0 || Duration == 0
+            ? 0 : Scalar.Clamp01((float)(loopsDone - loop) - ToleranceSeconds / Duration));
         if (reachedEnd && IsActive)
             Complete();
     }

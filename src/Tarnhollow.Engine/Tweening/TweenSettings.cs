@@ -38,7 +38,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Names what <see cref="Tweens.Kill"/> finds the tween by; if that can be destroyed, the tween ends with it.</summary>
+        /// <summary>
+        /// Names what <see cref="Tweens.Kill"/> finds the tween by; if that can be destroyed, the tween ends with it.
+        /// </summary>
         public T SetTarget(object? target)
         {
             tween.Target = target;

@@ -1,7 +1,8 @@
 namespace Tarnhollow.Engine.Tweening;
 
 /// <summary>A tween that reads its start value when it begins, and then hands on the eased progress from it.</summary>
-internal sealed class ValueTween<T>(object? target, float duration, Func<T> readStart, Action<T, float> show) : Tween(target, duration)
+internal sealed class ValueTween<T>(object? target, float duration, Func<T> readStart, Action<T, float> show) : Tween(
+    target, duration)
 {
     private T _start = default!;
 

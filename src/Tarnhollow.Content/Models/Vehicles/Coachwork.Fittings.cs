@@ -12,15 +12,18 @@ internal sealed partial class Coachwork
     public void Glaze(Shell cabin, float sill, float head, float rearPillar, params float[] pillars)
     {
         var (low, high) = (cabin.At(sill), cabin.At(head));
-        var screen = Polygon.Of(0.13f - low.Side, sill + 0.02f, low.Side - 0.13f, sill + 0.02f, high.Side - 0.14f, head, 0.14f - high.Side, head);
+        var screen = Polygon.Of(
+            0.13f - low.Side, sill + 0.02f, low.Side - 0.13f, sill + 0.02f, high.Side - 0.14f, head, 0.14f - high.Side, head);
         Pane(cabin, screen, Ahead);
         Pane(cabin, screen, Back);
 
         var frontPillar = cabin.Corner * 0.5f + cabin.Bow + 0.1f;
         (float Low, float High)[] posts =
-            [(low.Rear + rearPillar, high.Rear + rearPillar), .. pillars.Select(z => (z, z - 0.04f)), (low.Front - frontPillar, high.Front - frontPillar)];
+            [(low.Rear + rearPillar, high.Rear + rearPillar), .. pillars.Select(z => (z, z - 0.04f)),
+                (low.Front - frontPillar, high.Front - frontPillar)];
         foreach (var (from, to) in posts.Zip(posts[1..]))
-            Pane(cabin, Polygon.Of(from.Low + 0.035f, sill, to.Low - 0.035f, sill, to.High - 0.035f, head, from.High + 0.035f, head), Vector3.UnitX);
+            Pane(cabin, Polygon.Of(
+                from.Low + 0.035f, sill, to.Low - 0.035f, sill, to.High - 0.035f, head, from.High + 0.035f, head), Vector3.UnitX);
     }
 
     /// <summary>Tail lamps in a dark housing, with the signal and the reversing lamp along their lower edge.</summary>
@@ -56,7 +59,8 @@ internal sealed partial class Coachwork
         OnRear(shell, Box(-0.28f, 0.28f, plateHeight - 0.08f, plateHeight + 0.08f, 0.04f), Coats.Plastic, 2);
         Sign(VehicleSigns.Plate(design.Name), new Vector3(0, plateHeight, shell.At(plateHeight - 0.06f).Rear), Back, 0.5f);
         if (IsNear)
-            OnRear(shell, Box(shell.HalfWidth * 0.62f, shell.HalfWidth * 0.84f, bumperTop - 0.06f, bumperTop - 0.03f), Coats.RedLens, 2);
+            OnRear(shell, Box(shell.HalfWidth * 0.62f, shell.HalfWidth * 0.84f, bumperTop - 0.06f, bumperTop - 0.03f),
+                Coats.RedLens, 2);
     }
 
     /// <summary>The shut lines of a boot lid or tailgate, and the maker's round badge.</summary>
@@ -70,7 +74,9 @@ internal sealed partial class Coachwork
         OnRear(shell, [.. shaper.Circle(10).Select(point => point * 0.04f + new Vector2(0, badgeHeight))], Coats.Chrome, 2);
     }
 
-    /// <summary>A dark sill, and doors whose edges stand at the given places from the rear forwards, each with its handle.</summary>
+    /// <summary>
+    /// A dark sill, and doors whose edges stand at the given places from the rear forwards, each with its handle.
+    /// </summary>
     public void Doors(Shell shell, float handleHeight, params float[] edges)
     {
         OnSides(shell, Box(design.Axles[0], design.Axles[^1], shell.Bottom, shell.Bottom + 0.08f), Coats.Plastic);
@@ -82,21 +88,26 @@ internal sealed partial class Coachwork
         }
     }
 
-    /// <summary>The dark wells of the wheels that lie within a shell, each under a flared lip, and the shade beneath the floor.</summary>
+    /// <summary>
+    /// The dark wells of the wheels that lie within a shell, each under a flared lip, and the shade beneath the floor.
+    /// </summary>
     public void Arches(Shell shell, Coat? lip = null)
     {
         var radius = design.WheelRadius + 0.06f;
         foreach (var z in design.Axles.Where(z => z > shell.Rear && z < shell.Front))
         {
-            OnSides(shell, [.. shaper.Circle(20).Select(point => point * radius + new Vector2(z, design.WheelRadius))], Coats.Hollow, 2);
+            OnSides(shell, [.. shaper.Circle(20).Select(point => point * radius + new Vector2(z, design.WheelRadius))],
+                Coats.Hollow, 2);
             if (!IsNear)
                 continue;
 
-            var flare = shaper.Arc(Polygon.Of(radius - 0.01f, -0.06f, radius - 0.005f, 0.026f, radius + 0.02f, 0.026f, radius + 0.07f, -0.02f), -5, 185, 10);
+            var flare = shaper.Arc(Polygon.Of(
+                radius - 0.01f, -0.06f, radius - 0.005f, 0.026f, radius + 0.02f, 0.026f, radius + 0.07f, -0.02f), -5, 185, 10);
             Add(flare.Sideways().Move(shell.HalfWidth, design.WheelRadius, z).Mirror(), lip ?? Coats.Paint);
         }
 
-        Add(Shaper.Box(2 * shell.HalfWidth - 0.5f, 0.14f, shell.Front - shell.Rear - 0.8f).Move(0, shell.Bottom, (shell.Front + shell.Rear) / 2), Coats.Hollow);
+        Add(Shaper.Box(2 * shell.HalfWidth - 0.5f, 0.14f, shell.Front - shell.Rear - 0.8f).Move(
+            0, shell.Bottom, (shell.Front + shell.Rear) / 2), Coats.Hollow);
     }
 
     public void Mirrors(float x, float y, float z, float height = 0.11f, Coat? coat = null)
@@ -114,7 +125,8 @@ internal sealed partial class Coachwork
         foreach (var x in IsNear ? places : [])
         {
             Add(shaper.Disc(0.043f, 0.24f, around: 8).Move(x, shell.Bottom + 0.03f, shell.Rear + 0.14f), Coats.Chrome);
-            Add(Shaper.Flat(shaper.Circle(8)).Flip().Scale(0.033f).Move(x, shell.Bottom + 0.03f, shell.Rear + 0.016f), Coats.Hollow);
+            Add(Shaper.Flat(shaper.Circle(8)).Flip().Scale(0.033f).Move(x, shell.Bottom + 0.03f, shell.Rear + 0.016f),
+                Coats.Hollow);
         }
     }
 
@@ -123,6 +135,7 @@ internal sealed partial class Coachwork
         var (rear, front, side) = cabin.At(cabin.Top);
         var (x, y) = (side - 0.14f, cabin.Top + 0.05f);
         if (IsNear)
-            Add(shaper.Pipe([new(x, y - 0.13f, rear + 0.2f), new(x, y, rear + 0.4f), new(x, y, front - 0.55f), new(x, y - 0.12f, front - 0.3f)], 0.02f, around: 5).Mirror(), Coats.Alloy);
+            Add(shaper.Pipe([new(x, y - 0.13f, rear + 0.2f), new(x, y, rear + 0.4f), new(x, y, front - 0.55f),
+                new(x, y - 0.12f, front - 0.3f)], 0.02f, around: 5).Mirror(), Coats.Alloy);
     }
 }

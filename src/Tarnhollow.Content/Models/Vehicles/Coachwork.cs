@@ -37,7 +37,8 @@ internal sealed partial class Coachwork(VehicleDesign design, Shaper shaper)
     public Shell Add(Shell shell, Coat? coat = null)
     {
         _pressed[shell] = shell.Press(shaper);
-        Body.Add(_pressed[shell].Copy().With(coat ?? Coats.Paint).Shade(point => 0.62f + 0.38f * Scalar.SmoothStep(0.15f, 0.75f, point.Position.Y)));
+        Body.Add(_pressed[shell].Copy().With(coat ?? Coats.Paint).Shade(
+            point => 0.62f + 0.38f * Scalar.SmoothStep(0.15f, 0.75f, point.Position.Y)));
         return shell;
     }
 
@@ -49,11 +50,14 @@ internal sealed partial class Coachwork(VehicleDesign design, Shaper shaper)
 
     public Vector2[] Rounded(Vector2[] outline, float round) => round > 0 && IsNear ? Spline.Eased(outline, round, 2) : outline;
 
-    public void OnRear(Shell shell, Vector2[] outline, Coat coat, int layer = 1) => Lay(shell, outline, -Vector3.UnitZ, coat, layer);
+    public void OnRear(Shell shell, Vector2[] outline, Coat coat, int layer = 1) =>
+        Lay(shell, outline, -Vector3.UnitZ, coat, layer);
 
-    public void OnFront(Shell shell, Vector2[] outline, Coat coat, int layer = 1) => Lay(shell, outline, Vector3.UnitZ, coat, layer);
+    public void OnFront(Shell shell, Vector2[] outline, Coat coat, int layer = 1) =>
+        Lay(shell, outline, Vector3.UnitZ, coat, layer);
 
-    public void OnSides(Shell shell, Vector2[] outline, Coat coat, int layer = 1) => Lay(shell, outline, Vector3.UnitX, coat, layer);
+    public void OnSides(Shell shell, Vector2[] outline, Coat coat, int layer = 1) =>
+        Lay(shell, outline, Vector3.UnitX, coat, layer);
 
     /// <summary>A pane in a black seal, lighter at the top, where it mirrors the sky.</summary>
     public void Pane(Shell shell, Vector2[] outline, Vector3 facing)
@@ -70,7 +74,8 @@ internal sealed partial class Coachwork(VehicleDesign design, Shaper shaper)
     {
         Lay(shell, outline, facing, coat, 3);
         foreach (var lamp in lamps)
-            Lenses[lamp] = Lenses.GetValueOrDefault(lamp, new Shape()).Add(_pressed[shell].Cast(outline, facing, 5 * LayerMetres));
+            Lenses[lamp] = Lenses.GetValueOrDefault(lamp, new Shape())
+                .Add(_pressed[shell].Cast(outline, facing, 5 * LayerMetres));
     }
 
     /// <summary>A flat sign whose middle is at a point and which faces a direction.</summary>
@@ -81,7 +86,8 @@ internal sealed partial class Coachwork(VehicleDesign design, Shaper shaper)
         Signs.Add(card.MapUv(point => uv.Min + point.Uv * uv.Size).Aim(at + facing * 0.02f, -facing));
     }
 
-    private void Lay(Shell shell, Vector2[] outline, Vector3 facing, Coat coat, int layer) => Body.Add(Piece(shell, outline, facing, layer), coat);
+    private void Lay(Shell shell, Vector2[] outline, Vector3 facing, Coat coat, int layer) =>
+        Body.Add(Piece(shell, outline, facing, layer), coat);
 
     private Shape Piece(Shell shell, Vector2[] outline, Vector3 facing, int layer)
     {

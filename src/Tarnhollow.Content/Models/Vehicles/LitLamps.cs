@@ -38,7 +38,8 @@ internal static class LitLamps
         return streakMetres == 0
             ? shine
             : shine.Add(
-                Shaper.Card(haloMetres, streakMetres * 1.6f).Turn(90).Move(middle.X, 0.03f, middle.Z + outwards * streakMetres * 0.4f),
+                Shaper.Card(haloMetres, streakMetres * 1.6f).Turn(90)
+                    .Move(middle.X, 0.03f, middle.Z + outwards * streakMetres * 0.4f),
                 coat with { Color = coat.Color.WithAlpha(0.55f) });
     }
 }

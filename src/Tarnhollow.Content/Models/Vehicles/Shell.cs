@@ -60,9 +60,12 @@ internal sealed record Shell(float Rear, float Front, float Bottom, float Top, f
         Vector2[] end = [.. Enumerable.Range(0, cornerSteps + 1).Select(i => float.SinCosPi(0.5f * i / cornerSteps))
             .Select(turn => new Vector2(side - radius + radius * turn.SinPi, radius * (1 - turn.CosPi))).Prepend(Vector2.Zero)
             .Select(point => point with { Y = point.Y + Bow * MathF.Pow(point.X / HalfWidth, 2) })];
-        var flank = Enumerable.Range(1, sideSteps - 1).Select(i => new Vector2(side, float.Lerp(rear + end[^1].Y, front - end[^1].Y, (float)i / sideSteps)));
-        Vector2[] right = [.. end.Select(point => point with { Y = rear + point.Y }), .. flank, .. end.Reverse().Select(point => point with { Y = front - point.Y })];
-        return [.. right.Concat(right[1..^1].Reverse().Select(point => point with { X = -point.X })).Select(point => Raised(point, height))];
+        var flank = Enumerable.Range(1, sideSteps - 1)
+            .Select(i => new Vector2(side, float.Lerp(rear + end[^1].Y, front - end[^1].Y, (float)i / sideSteps)));
+        Vector2[] right = [.. end.Select(point => point with { Y = rear + point.Y }), .. flank,
+            .. end.Reverse().Select(point => point with { Y = front - point.Y })];
+        return [.. right.Concat(right[1..^1].Reverse().Select(point => point with { X = -point.X })).Select(
+            point => Raised(point, height))];
     }
 
     private Vector3 Raised(Vector2 plan, float height)

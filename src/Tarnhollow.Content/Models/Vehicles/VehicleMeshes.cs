@@ -47,7 +47,8 @@ internal sealed class VehicleMeshes
         return body;
 
         Mesh Painted(Lazy<Coachwork> version) => Shape.Lazy(() => version.Value.Body.Copy().Edit(point =>
-            point.Coat.Finish == Coats.Paint.Finish ? point with { Coat = point.Coat with { Color = point.Coat.Color * paint } } : point));
+            point.Coat.Finish == Coats.Paint.Finish
+                ? point with { Coat = point.Coat with { Color = point.Coat.Color * paint } } : point));
     }
 
     /// <param name="side">1 for the right, −1 for the left.</param>
@@ -63,13 +64,15 @@ internal sealed class VehicleMeshes
         var (radius, half) = (_design.WheelRadius, _design.TyreWidth / 2);
         var rim = radius * 0.66f;
         var tread = shaper == Near
-            ? Polygon.Of(0, -half, radius - 0.03f, -half, radius, 0.04f - half, radius, half - 0.04f, radius - 0.035f, half, rim, half, 0, half - 0.05f)
+            ? Polygon.Of(0, -half, radius - 0.03f, -half, radius, 0.04f - half, radius, half - 0.04f, radius - 0.035f, half, rim,
+                half, 0, half - 0.05f)
             : Polygon.Of(0, -half, radius, -half, radius, half, 0, half);
         var wheel = shaper.Lathe(tread, shaper == Near ? 16 : 22).With(Coats.Tyre);
         if (shaper == Far)
             return wheel.Add(Shaper.Flat(shaper.Circle(20)).Scale(rim * 0.9f).Move(0, 0, half + 0.02f), Coats.Alloy).Sideways();
 
-        var spoke = Shaper.Flat(Polygon.Of(-0.17f, 0, 0.17f, 0, 0.11f, 0.95f, -0.11f, 0.95f)).Scale(rim).Move(0, 0, half + 0.002f);
+        var spoke = Shaper.Flat(Polygon.Of(-0.17f, 0, 0.17f, 0, 0.11f, 0.95f, -0.11f, 0.95f)).Scale(rim)
+            .Move(0, 0, half + 0.002f);
         var lip = shaper.Torus(rim - 0.008f, 0.016f, around: 16, across: 3).Move(0, 0, half - 0.002f);
         return wheel.Add(lip, Coats.Alloy).Add(spoke.Radial(7), Coats.Alloy).Sideways();
     }

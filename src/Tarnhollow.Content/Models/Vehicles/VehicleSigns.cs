@@ -7,7 +7,8 @@ namespace Tarnhollow.Content.Models.Vehicles;
 /// <summary>One sheet with all number plates and lettering; the rectangles are its pixels.</summary>
 internal static class VehicleSigns
 {
-    private static readonly string[] Registrations = ["TH 482 KD", "RV 17 OAK", "BN 905 LU", "GX 63 ELM", "MO 221 RE", "SK 74 FEN"];
+    private static readonly string[] Registrations =
+        ["TH 482 KD", "RV 17 OAK", "BN 905 LU", "GX 63 ELM", "MO 221 RE", "SK 74 FEN"];
 
     public static Rect Freight => new(0, 0, 512, 200);
 
@@ -38,7 +39,8 @@ internal static class VehicleSigns
             var plate = PlateAt(index);
             Board(canvas, plate, 0xFFF2F1E8);
             Board(canvas, plate with { Width = 22 }, 0xFF1F8A70);
-            Write(canvas, registration, plate with { X = plate.X + 22, Width = plate.Width - 22 }, 44, 0xFF15171B, FontStyle.Bold);
+            Write(canvas, registration, plate with { X = plate.X + 22, Width = plate.Width - 22 }, 44, 0xFF15171B,
+                FontStyle.Bold);
         }
     });
 

@@ -8,11 +8,13 @@ internal static class Filters
 
     public static Signal LowPass(this Signal signal, float hertz, float q = FlatQ) => signal.LowPass(_ => hertz, q);
 
-    public static Signal LowPass(this Signal signal, Func<float, float> hertz, float q = FlatQ) => Filter(signal, hertz, q, Vector3.UnitX);
+    public static Signal LowPass(this Signal signal, Func<float, float> hertz, float q = FlatQ) =>
+        Filter(signal, hertz, q, Vector3.UnitX);
 
     public static Signal BandPass(this Signal signal, float hertz, float q) => signal.BandPass(_ => hertz, q);
 
-    public static Signal BandPass(this Signal signal, Func<float, float> hertz, float q) => Filter(signal, hertz, q, Vector3.UnitY / q);
+    public static Signal BandPass(this Signal signal, Func<float, float> hertz, float q) =>
+        Filter(signal, hertz, q, Vector3.UnitY / q);
 
     public static Signal HighPass(this Signal signal, float hertz) => Filter(signal, _ => hertz, FlatQ, Vector3.UnitZ);
 
@@ -40,7 +42,9 @@ internal static class Filters
         return signal;
     }
 
-    /// <summary>A state-variable filter, which stays stable while it is swept; the mix weighs its low, band and high outputs.</summary>
+    /// <summary>
+    /// A state-variable filter, which stays stable while it is swept; the mix weighs its low, band and high outputs.
+    /// </summary>
     private static Signal Filter(Signal signal, Func<float, float> hertz, float q, Vector3 mix)
     {
         var samples = signal.Samples;

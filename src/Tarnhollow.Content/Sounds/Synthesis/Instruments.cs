@@ -14,9 +14,11 @@ internal static class Instruments
     public static Signal Bell(float note, float decay = 0.2f) => Ring(Hertz(note), decay, 1, 2, 3.01f, 4.2f, 5.43f);
 
     public static Signal Bass(float note, float seconds) => Tone(seconds, Hertz(note), harmonics: 24)
-        .LowPass(t => 190 + 900 * MathF.Exp(-t / 0.07f), q: 1.3f).Add(Tone(seconds, Hertz(note)), 0.6f).Fade(0.004f, 0.04f).Peak(1);
+        .LowPass(t => 190 + 900 * MathF.Exp(-t / 0.07f), q: 1.3f).Add(Tone(seconds, Hertz(note)), 0.6f).Fade(0.004f, 0.04f)
+        .Peak(1);
 
-    public static Signal Pluck(float note) => Chorus(0.7f, note).LowPass(t => 500 + 3200 * MathF.Exp(-t / 0.06f), q: 1.5f).Strike(0.15f);
+    public static Signal Pluck(float note) =>
+        Chorus(0.7f, note).LowPass(t => 500 + 3200 * MathF.Exp(-t / 0.06f), q: 1.5f).Strike(0.15f);
 
     public static Signal Pad(IEnumerable<int> notes, float seconds) => Together(notes, seconds)
         .LowPass(t => 750 + 650 * MathF.Sin(MathF.PI * t / seconds)).Fade(0.25f, 0.5f).Peak(1);
@@ -26,7 +28,8 @@ internal static class Instruments
 
     /// <summary>A singing voice whose vibrato sets in as a note is held.</summary>
     public static Signal Lead(float note, float seconds) =>
-        Tone(seconds, t => Hertz(note + 0.18f * Scalar.SmoothStep(0.15f, 0.5f, t) * MathF.Sin(MathF.Tau * 5.4f * t)), 9, rollOff: 1.6f)
+        Tone(seconds, t => Hertz(note + 0.18f * Scalar.SmoothStep(0.15f, 0.5f, t) * MathF.Sin(MathF.Tau * 5.4f * t)), 9,
+            rollOff: 1.6f)
             .Shape(t => 0.65f + 0.35f * MathF.Exp(-t / 0.12f)).Fade(0.012f, 0.09f).Peak(1);
 
     private static Signal Chorus(float seconds, float note) =>

@@ -27,7 +27,8 @@ internal static class Sources
         return noise;
     }
 
-    public static Signal Tone(float seconds, float hertz, int harmonics = 1, float rollOff = 1) => Tone(seconds, _ => hertz, harmonics, rollOff);
+    public static Signal Tone(float seconds, float hertz, int harmonics = 1, float rollOff = 1) =>
+        Tone(seconds, _ => hertz, harmonics, rollOff);
 
     /// <summary>A pitched wave whose n-th harmonic has the strength 1 / n^<paramref name="rollOff"/>.</summary>
     public static Signal Tone(float seconds, Func<float, float> hertz, int harmonics = 1, float rollOff = 1)

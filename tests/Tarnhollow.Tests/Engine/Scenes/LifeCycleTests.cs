@@ -20,7 +20,8 @@ public class LifeCycleTests
         template.Create(new Point3(0, 0, 7), Quaternion.Identity);
         game.Step();
 
-        Assert.Equal(["a create at 7", "a enable", "b create at 7", "b enable", "a start", "b start", "a frame", "b frame"], _calls);
+        Assert.Equal(
+            ["a create at 7", "a enable", "b create at 7", "b enable", "a start", "b start", "a frame", "b frame"], _calls);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public class TweenTests
     {
         using var game = TestGame.Empty();
         var (value, completions) = (-1f, 0);
-        Tweens.Float(0, 10, 1, v => value = v).SetEase(Ease.Linear).SetDelay(0.5f).SetLoops(2, type).OnComplete(() => completions++);
+        Tweens.Float(0, 10, 1, v => value = v).SetEase(Ease.Linear).SetDelay(0.5f).SetLoops(2, type)
+            .OnComplete(() => completions++);
 
         game.Run(0.4f);
         Assert.Equal(-1, value);
