@@ -96,11 +96,7 @@ public sealed class Material
         }
     }
 
-    public Vector4 GetVector(string property) => GetColor(property).ToVector4();
-
     public void SetVector(string property, Vector4 value) => SetColor(property, new Color(value.X, value.Y, value.Z, value.W));
-
-    public Texture? GetTexture(string property) => property == TextureProperty ? Texture : throw Unknown(property);
 
     public void SetTexture(string property, Texture? value) =>
         Texture = property == TextureProperty ? value : throw Unknown(property);

@@ -31,9 +31,6 @@ public static class Scalar
         return wrapped < length ? MathF.Max(wrapped, 0) : 0;
     }
 
-    /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in (−180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -136,8 +136,6 @@ public class Transform : IDestroyable
 
     public void RotateInWorld(Vector3 axis, float degrees) => Rotation = Rotations.About(axis, degrees) * Rotation;
 
-    public void LookAt(Point3 target) => Rotation = Rotations.Look(target - Position);
-
     public Point3 TransformPoint(Point3 local) => Position.Plus(local, Basis);
 
     /// <summary>A world point in this transform's space; the origin while the transform is scaled to nothing.</summary>

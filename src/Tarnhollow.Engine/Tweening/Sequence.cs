@@ -33,8 +33,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Tweens.DelayedCall(0, callback));
 
-    public Sequence InsertCallback(float atSeconds, Action callback) => Insert(atSeconds, Tweens.DelayedCall(0, callback));
-
     private protected override void Show(float fraction, int increments)
     {
         var seconds = Eased(fraction) * Duration;

@@ -51,8 +51,6 @@ public static class Tweens
             Running[i].Kill();
     }
 
-    public static bool IsTweening(object target) => Running.Exists(tween => tween.Target == target && tween.IsPlaying);
-
     internal static void Add(Tween tween) => Running.Add(tween);
 
     internal static void Advance()
@@ -72,6 +70,7 @@ public static class Tweens
     {
         Component component => component.Owner.IsHeld,
         Transform transform => transform.Owner.IsHeld,
+        SceneObject owner => owner.IsHeld,
         _ => GameHold.IsHeld,
     };
 

@@ -41,12 +41,6 @@ public sealed class EventTrigger : UiComponent, IPointerListener, IDragListener
         WantsDrags = _callbacks.Keys.Any(kept => kept >= PointerEventType.BeginDrag);
     }
 
-    public void RemoveAllListeners()
-    {
-        _callbacks.Clear();
-        WantsDrags = false;
-    }
-
     public void OnPointerEnter(PointerEvent pointer) => Raise(PointerEventType.PointerEnter, pointer);
 
     public void OnPointerExit(PointerEvent pointer) => Raise(PointerEventType.PointerExit, pointer);

@@ -66,8 +66,9 @@ public sealed class Image : Graphic
         if (AlphaHitThreshold <= 0 || Sprite is null)
             return true;
 
-        var uv = Map(RectTransform.ToLocal(screenPoint), Area, Uv);
-        return Sprite.Texture.Sample(uv.X, uv.Y).A >= AlphaHitThreshold;
+        var (point, area) = (RectTransform.ToLocal(screenPoint), Area);
+        var uv = Map(point, area, Uv);
+        return area.Contains(point) && Sprite.Texture.Sample(uv.X, uv.Y).A >= AlphaHitThreshold;
     }
 
     protected internal override void Draw(in Brush brush)

@@ -29,12 +29,6 @@ public sealed class Label : Graphic
 
     public TextEffects Effects { get; set; }
 
-    public float FontSize
-    {
-        get => Style.Size;
-        set => Style = Style with { Size = value };
-    }
-
     /// <summary>The pictures that a sprite tag picks from by index.</summary>
     public IReadOnlyList<Sprite>? Sprites
     {

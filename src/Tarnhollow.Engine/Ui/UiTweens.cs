@@ -20,10 +20,6 @@ public static class UiTweens
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
         Tweens.To(rect, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds);
 
-    public static Tween TweenAnchoredX(this RectTransform rect, float to, float seconds) =>
-        Tweens.To(
-            rect, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, seconds);
-
     public static Tween TweenAnchoredY(this RectTransform rect, float to, float seconds) =>
         Tweens.To(
             rect, () => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, to, seconds);

@@ -53,5 +53,6 @@ public sealed class FadeAnimation : NumberAnimation
 
     public void OnShowComplete() => Group.BlocksRaycasts &= Options.To != 0;
 
-    public void OnHideComplete() => Group.BlocksRaycasts &= Options.From != 0;
+    /// <summary>A hide that a show has overtaken leaves the group taking clicks.</summary>
+    public void OnHideComplete() => Group.BlocksRaycasts &= Options.From != 0 || Element.IsShow;
 }

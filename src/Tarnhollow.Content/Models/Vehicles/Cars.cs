@@ -10,11 +10,16 @@ public static class Cars
     {
         var body = car.Add(new Shell(-1.95f, 1.95f, 0.2f, 1, 0.86f)
         {
-            Lean = (0.07f, 0.1f, 0.02f), Droop = (0, 0.24f), Corner = 0.34f,
+            Lean = (0.07f, 0.1f, 0.02f),
+            Droop = (0, 0.24f),
+            Corner = 0.34f,
         });
         var cabin = car.Add(new Shell(-1.87f, 1.2f, 0.88f, 1.48f, 0.82f)
         {
-            Lean = (0.42f, 1.02f, 0.17f), Droop = (0.03f, 0.04f), Corner = 0.22f, Tuck = 0,
+            Lean = (0.42f, 1.02f, 0.17f),
+            Droop = (0.03f, 0.04f),
+            Corner = 0.22f,
+            Tuck = 0,
         });
         car.Glaze(cabin, 1.02f, 1.35f, rearPillar: 0.42f, -0.42f);
         car.Add(car.Shaper.RoundedBox(1.16f, 0.04f, 0.26f, 0.018f).Turn(-6).Move(0, 1.43f, -1.5f), Coats.Paint);
@@ -58,11 +63,18 @@ public static class Cars
     {
         var body = car.Add(new Shell(-2.35f, 2.35f, 0.2f, 0.97f, 0.89f)
         {
-            Lean = (0.04f, 0.08f, 0.02f), Droop = (0, 0.19f), Corner = 0.24f, Shoulder = 0.07f,
+            Lean = (0.04f, 0.08f, 0.02f),
+            Droop = (0, 0.19f),
+            Corner = 0.24f,
+            Shoulder = 0.07f,
         });
         var cabin = car.Add(new Shell(-2.3f, 1.2f, 0.87f, 1.47f, 0.85f)
         {
-            Lean = (0.24f, 0.9f, 0.15f), Droop = (0.02f, 0.03f), Corner = 0.18f, Shoulder = 0.08f, Tuck = 0,
+            Lean = (0.24f, 0.9f, 0.15f),
+            Droop = (0.02f, 0.03f),
+            Corner = 0.18f,
+            Shoulder = 0.08f,
+            Tuck = 0,
         });
         car.Glaze(cabin, 1, 1.36f, rearPillar: 0.24f, -1.2f, -0.25f);
         car.RoofRails(cabin);
@@ -81,11 +93,18 @@ public static class Cars
     {
         var body = car.Add(new Shell(-2.15f, 2.15f, 0.15f, 0.87f, 0.905f)
         {
-            Lean = (0.03f, 0.14f, 0.02f), Droop = (0, 0.27f), Corner = 0.42f, Shoulder = 0.13f, Bow = 0.1f,
+            Lean = (0.03f, 0.14f, 0.02f),
+            Droop = (0, 0.27f),
+            Corner = 0.42f,
+            Shoulder = 0.13f,
+            Bow = 0.1f,
         });
         var cabin = car.Add(new Shell(-1.9f, 1.05f, 0.76f, 1.21f, 0.76f)
         {
-            Lean = (1.15f, 0.98f, 0.2f), Droop = (0.04f, 0.04f), Corner = 0.26f, Tuck = 0,
+            Lean = (1.15f, 0.98f, 0.2f),
+            Droop = (0.04f, 0.04f),
+            Corner = 0.26f,
+            Tuck = 0,
         });
         car.Glaze(cabin, 0.89f, 1.09f, rearPillar: 0.4f);
         car.Add(car.Shaper.RoundedBox(1.6f, 0.035f, 0.27f, 0.016f).Turn(8).Move(0, 1.04f, -1.97f), Coats.Plastic);
@@ -111,11 +130,19 @@ public static class Cars
     {
         var body = car.Add(new Shell(-2.05f, 2.25f, 0.36f, 1.2f, 0.895f)
         {
-            Lean = (0.02f, 0.05f, 0.02f), Droop = (0, 0.1f), Corner = 0.18f, Shoulder = 0.07f, Bow = 0.04f,
+            Lean = (0.02f, 0.05f, 0.02f),
+            Droop = (0, 0.1f),
+            Corner = 0.18f,
+            Shoulder = 0.07f,
+            Bow = 0.04f,
         });
         var cabin = car.Add(new Shell(-2.02f, 1.02f, 1.1f, 1.84f, 0.85f)
         {
-            Lean = (0.1f, 0.45f, 0.1f), Corner = 0.14f, Shoulder = 0.08f, Bow = 0.04f, Tuck = 0,
+            Lean = (0.1f, 0.45f, 0.1f),
+            Corner = 0.14f,
+            Shoulder = 0.08f,
+            Bow = 0.04f,
+            Tuck = 0,
         });
         car.Glaze(cabin, 1.25f, 1.7f, rearPillar: 0.18f, -1.05f, -0.15f);
         car.RoofRails(cabin);
@@ -135,11 +162,17 @@ public static class Cars
     {
         var body = car.Add(new Shell(-2.3f, 2.3f, 0.2f, 0.99f, 0.89f)
         {
-            Lean = (0.08f, 0.1f, 0.03f), Droop = (0.02f, 0.22f), Corner = 0.33f, Shoulder = 0.09f,
+            Lean = (0.08f, 0.1f, 0.03f),
+            Droop = (0.02f, 0.22f),
+            Corner = 0.33f,
+            Shoulder = 0.09f,
         });
         var cabin = car.Add(new Shell(-1.86f, 1.22f, 0.88f, 1.44f, 0.82f)
         {
-            Lean = (0.88f, 0.98f, 0.18f), Droop = (0.04f, 0.04f), Corner = 0.22f, Tuck = 0,
+            Lean = (0.88f, 0.98f, 0.18f),
+            Droop = (0.04f, 0.04f),
+            Corner = 0.22f,
+            Tuck = 0,
         });
         car.Glaze(cabin, 1.01f, 1.32f, rearPillar: 0.36f, -0.25f);
         car.TailLamps(body, 0.36f, 0.82f, 0.73f, 0.88f);

@@ -42,8 +42,11 @@ public static class VehicleParts
             vehicle.AddChild(name).AddMesh(design.Meshes.Lamp(lamp, side), LitLamps.Material).Owner;
 
         public SceneObject AddShadow(string name, VehicleDesign design) => vehicle.AddChild(name, new Point3(0, 0.01, 0))
-            .Add(new ShadowPatch { Size = new Vector2(design.Size.X * 1.6f, design.Size.Z * 1.42f),
-                Color = new Color(0.01f, 0.015f, 0.04f, 0.85f) }).Owner;
+            .Add(new ShadowPatch
+            {
+                Size = new Vector2(design.Size.X * 1.6f, design.Size.Z * 1.42f),
+                Color = new Color(0.01f, 0.015f, 0.04f, 0.85f)
+            }).Owner;
 
         private SceneObject AddPart(string name, Point3 at, (Mesh Near, Mesh Far) meshes, Material material) =>
             vehicle.AddChild(name, at)

@@ -13,11 +13,18 @@ public static class WorkVehicles
     {
         var body = truck.Add(new Shell(-2.55f, 2.6f, 0.36f, 1.17f, 0.895f)
         {
-            Lean = (0, 0.06f, 0.01f), Droop = (0, 0.1f), Corner = 0.15f, Shoulder = 0.05f, Bow = 0.03f,
+            Lean = (0, 0.06f, 0.01f),
+            Droop = (0, 0.1f),
+            Corner = 0.15f,
+            Shoulder = 0.05f,
+            Bow = 0.03f,
         });
         var cabin = truck.Add(new Shell(-0.6f, 1.45f, 1.08f, 1.8f, 0.86f)
         {
-            Lean = (0.12f, 0.66f, 0.14f), Corner = 0.16f, Bow = 0.04f, Tuck = 0,
+            Lean = (0.12f, 0.66f, 0.14f),
+            Corner = 0.16f,
+            Bow = 0.04f,
+            Tuck = 0,
         });
         truck.Glaze(cabin, 1.24f, 1.66f, rearPillar: 0.18f, 0.1f);
         truck.Add(Shaper.Box(1.56f, 0.06f, 1.76f).Move(0, 1.175f, -1.54f), Coats.Plastic);
@@ -42,11 +49,19 @@ public static class WorkVehicles
     {
         var body = van.Add(new Shell(-2.6f, 2.6f, 0.27f, 1.25f, 0.96f)
         {
-            Lean = (0, 0.14f, 0), Droop = (0, 0.2f), Corner = 0.2f, Shoulder = 0.04f, Bow = 0.04f,
+            Lean = (0, 0.14f, 0),
+            Droop = (0, 0.2f),
+            Corner = 0.2f,
+            Shoulder = 0.04f,
+            Bow = 0.04f,
         });
         var box = van.Add(new Shell(-2.585f, 2.15f, 1.1f, 2.28f, 0.95f)
         {
-            Lean = (0.07f, 1, 0.1f), Corner = 0.19f, Shoulder = 0.15f, Bow = 0.04f, Tuck = 0,
+            Lean = (0.07f, 1, 0.1f),
+            Corner = 0.19f,
+            Shoulder = 0.15f,
+            Bow = 0.04f,
+            Tuck = 0,
         });
         van.Pane(box, Polygon.Of(-0.8f, 1.3f, 0.8f, 1.3f, 0.74f, 1.95f, -0.74f, 1.95f), Coachwork.Ahead);
         van.Pane(box, Polygon.Of(0.45f, 1.33f, 1.72f, 1.33f, 1.24f, 1.9f, 0.45f, 1.9f), Vector3.UnitX);
@@ -69,11 +84,16 @@ public static class WorkVehicles
     {
         var body = bus.Add(new Shell(-5, 5, 0.32f, 2.95f, 1.13f)
         {
-            Lean = (0.08f, 0.16f, 0.04f), Corner = 0.24f, Shoulder = 0.2f, Tuck = 0.03f,
+            Lean = (0.08f, 0.16f, 0.04f),
+            Corner = 0.24f,
+            Shoulder = 0.2f,
+            Tuck = 0.03f,
         });
         bus.Add(new Shell(-3.6f, -0.8f, 2.9f, 3.14f, 0.75f)
         {
-            Lean = (0.15f, 0.3f, 0.08f), Corner = 0.2f, Shoulder = 0.08f,
+            Lean = (0.15f, 0.3f, 0.08f),
+            Corner = 0.2f,
+            Shoulder = 0.08f,
         }, Coats.White);
         bus.OnSides(body, bus.Box(-4.75f, 4.75f, 1.2f, 1.38f), Coats.White);
         for (var window = 0; window < 7; window++)
@@ -98,7 +118,10 @@ public static class WorkVehicles
     {
         var box = lorry.Add(new Shell(-4, 1.85f, 1.08f, 3.42f, 1.15f)
         {
-            Corner = 0.05f, Shoulder = 0.04f, Bow = 0, Tuck = 0,
+            Corner = 0.05f,
+            Shoulder = 0.04f,
+            Bow = 0,
+            Tuck = 0,
         }, Coats.White);
         lorry.Add(new Shell(2, 3.6f, 2.6f, 3.3f, 1) { Lean = (0, 1.15f, 0.12f), Shoulder = 0.15f, Tuck = 0 });
         lorry.OnRear(box, lorry.Box(1.05f, 1.15f, 1.08f, 3.42f), Coats.Alloy);
@@ -144,7 +167,10 @@ public static class WorkVehicles
 
         var bar = lorry.Add(new Shell(-3.96f, -3.7f, 0.55f, 0.92f, 1.1f)
         {
-            Corner = 0.04f, Shoulder = 0.02f, Bow = 0, Tuck = 0,
+            Corner = 0.04f,
+            Shoulder = 0.02f,
+            Bow = 0,
+            Tuck = 0,
         }, Coats.Plastic);
         lorry.TailLamps(bar, 0.6f, 1.02f, 0.65f, 0.86f);
         lorry.Tail(bar, 0.62f, 0.75f);
