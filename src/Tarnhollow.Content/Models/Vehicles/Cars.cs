@@ -159,32 +159,32 @@ public static class Cars
 
     private static VehicleDesign SaloonWith(string name, Action<Coachwork, Shell> extras) =>
         new(name, new(1.82f, 1.45f, 4.6f), 0.325f, [-1.33f, 1.42f], car =>
-    {
-        var body = car.Add(new Shell(-2.3f, 2.3f, 0.2f, 0.99f, 0.89f)
         {
-            Lean = (0.08f, 0.1f, 0.03f),
-            Droop = (0.02f, 0.22f),
-            Corner = 0.33f,
-            Shoulder = 0.09f,
+            var body = car.Add(new Shell(-2.3f, 2.3f, 0.2f, 0.99f, 0.89f)
+            {
+                Lean = (0.08f, 0.1f, 0.03f),
+                Droop = (0.02f, 0.22f),
+                Corner = 0.33f,
+                Shoulder = 0.09f,
+            });
+            var cabin = car.Add(new Shell(-1.86f, 1.22f, 0.88f, 1.44f, 0.82f)
+            {
+                Lean = (0.88f, 0.98f, 0.18f),
+                Droop = (0.04f, 0.04f),
+                Corner = 0.22f,
+                Tuck = 0,
+            });
+            car.Glaze(cabin, 1.01f, 1.32f, rearPillar: 0.36f, -0.25f);
+            car.TailLamps(body, 0.36f, 0.82f, 0.73f, 0.88f);
+            car.HighBrakeLamp(cabin, 1.28f);
+            car.OnRear(body, car.Box(-0.34f, 0.34f, 0.79f, 0.81f), Coats.Chrome, 2);
+            car.Tail(body, 0.36f, 0.66f);
+            car.Lid(body, 0.55f, 0.54f, 0.865f);
+            car.Face(body, 0.63f);
+            car.Doors(body, 0.83f, -0.97f, -0.25f, 0.85f);
+            car.Arches(body);
+            car.Mirrors(0.83f, 1.03f, 0.66f);
+            car.Exhausts(body, -0.55f, 0.55f);
+            extras(car, body);
         });
-        var cabin = car.Add(new Shell(-1.86f, 1.22f, 0.88f, 1.44f, 0.82f)
-        {
-            Lean = (0.88f, 0.98f, 0.18f),
-            Droop = (0.04f, 0.04f),
-            Corner = 0.22f,
-            Tuck = 0,
-        });
-        car.Glaze(cabin, 1.01f, 1.32f, rearPillar: 0.36f, -0.25f);
-        car.TailLamps(body, 0.36f, 0.82f, 0.73f, 0.88f);
-        car.HighBrakeLamp(cabin, 1.28f);
-        car.OnRear(body, car.Box(-0.34f, 0.34f, 0.79f, 0.81f), Coats.Chrome, 2);
-        car.Tail(body, 0.36f, 0.66f);
-        car.Lid(body, 0.55f, 0.54f, 0.865f);
-        car.Face(body, 0.63f);
-        car.Doors(body, 0.83f, -0.97f, -0.25f, 0.85f);
-        car.Arches(body);
-        car.Mirrors(0.83f, 1.03f, 0.66f);
-        car.Exhausts(body, -0.55f, 0.55f);
-        extras(car, body);
-    });
 }

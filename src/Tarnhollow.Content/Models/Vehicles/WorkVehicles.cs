@@ -157,27 +157,32 @@ public static class WorkVehicles
     /// <summary>A cab on a three-axle chassis, under the load that is given.</summary>
     private static VehicleDesign LorryWith(string name, float height, Action<Coachwork> load) =>
         new(name, new(2.3f, height, 8), 0.48f, [-2.7f, -1.6f, 2.85f], lorry =>
-    {
-        var cab = lorry.Add(new Shell(2, 4, 0.42f, 2.72f, 1.12f) { Lean = (0, 0.2f, 0.05f), Corner = 0.22f, Shoulder = 0.16f });
-        lorry.Pane(cab, lorry.Box(-0.94f, 0.94f, 1.7f, 2.45f), Coachwork.Ahead);
-        lorry.Pane(cab, Polygon.Of(2.65f, 1.75f, 3.6f, 1.62f, 3.54f, 2.42f, 2.65f, 2.42f), Vector3.UnitX);
-        lorry.Face(cab, 0.88f, 0.65f);
-        lorry.Arches(cab, Coats.Plastic);
-        lorry.Mirrors(1.14f, 2.1f, 3.6f, 0.36f, Coats.Plastic);
-
-        var bar = lorry.Add(new Shell(-3.96f, -3.7f, 0.55f, 0.92f, 1.1f)
         {
-            Corner = 0.04f,
-            Shoulder = 0.02f,
-            Bow = 0,
-            Tuck = 0,
-        }, Coats.Plastic);
-        lorry.TailLamps(bar, 0.6f, 1.02f, 0.65f, 0.86f);
-        lorry.Tail(bar, 0.62f, 0.75f);
-        lorry.Add(Shaper.Box(1.1f, 0.5f, 6).Move(0, 0.85f, -0.8f), Coats.Hollow);
-        lorry.Add(Shaper.Box(0.5f, 0.75f, 0.03f).Move(0.88f, 0.62f, -3.3f).Add(
-            Shaper.Box(0.5f, 0.05f, 2.3f).Move(0.88f, 1.03f, -2.15f)).Mirror(), Coats.Tyre);
-        lorry.Add(lorry.Shaper.Disc(0.29f, 1.4f, 0.05f, 12).Move(0.8f, 0.68f, 0.6f).Mirror(), Coats.Alloy);
-        load(lorry);
-    });
+            var cab = lorry.Add(new Shell(2, 4, 0.42f, 2.72f, 1.12f)
+            {
+                Lean = (0, 0.2f, 0.05f),
+                Corner = 0.22f,
+                Shoulder = 0.16f,
+            });
+            lorry.Pane(cab, lorry.Box(-0.94f, 0.94f, 1.7f, 2.45f), Coachwork.Ahead);
+            lorry.Pane(cab, Polygon.Of(2.65f, 1.75f, 3.6f, 1.62f, 3.54f, 2.42f, 2.65f, 2.42f), Vector3.UnitX);
+            lorry.Face(cab, 0.88f, 0.65f);
+            lorry.Arches(cab, Coats.Plastic);
+            lorry.Mirrors(1.14f, 2.1f, 3.6f, 0.36f, Coats.Plastic);
+
+            var bar = lorry.Add(new Shell(-3.96f, -3.7f, 0.55f, 0.92f, 1.1f)
+            {
+                Corner = 0.04f,
+                Shoulder = 0.02f,
+                Bow = 0,
+                Tuck = 0,
+            }, Coats.Plastic);
+            lorry.TailLamps(bar, 0.6f, 1.02f, 0.65f, 0.86f);
+            lorry.Tail(bar, 0.62f, 0.75f);
+            lorry.Add(Shaper.Box(1.1f, 0.5f, 6).Move(0, 0.85f, -0.8f), Coats.Hollow);
+            lorry.Add(Shaper.Box(0.5f, 0.75f, 0.03f).Move(0.88f, 0.62f, -3.3f).Add(
+                Shaper.Box(0.5f, 0.05f, 2.3f).Move(0.88f, 1.03f, -2.15f)).Mirror(), Coats.Tyre);
+            lorry.Add(lorry.Shaper.Disc(0.29f, 1.4f, 0.05f, 12).Move(0.8f, 0.68f, 0.6f).Mirror(), Coats.Alloy);
+            load(lorry);
+        });
 }
