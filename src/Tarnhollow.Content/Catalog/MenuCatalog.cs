@@ -8,8 +8,8 @@ internal static class MenuCatalog
 {
     public static void AddTo(GameDefinition game)
     {
-        game.AddScene("Menu", MenuScene.Build);
-        game.AddResource("Art/low_gold", () => Treasure.CashPile);
+        game.AddScene(MenuScene.Name, MenuScene.Build);
+        game.AddResource("Art/low_gold", () => Treasure.CashStack);
         game.AddResource("Art/high_gold", () => Treasure.CashChest);
     }
 }

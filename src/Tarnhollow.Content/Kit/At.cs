@@ -7,6 +7,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public Vector2 Pivot { get; init; } = new(0.5f);
 
     public Place WithPivot(float x, float y) => this with { Pivot = new(x, y) };
+
+    /// <summary>Smaller by a margin at the left and right, and by another at the top and bottom.</summary>
+    public Place Inset(float x, float y) =>
+        this with { OffsetMin = OffsetMin + new Vector2(x, y), OffsetMax = OffsetMax - new Vector2(x, y) };
 }
 
 /// <summary>Places. An x or y counts inwards from the edge in the name, else rightwards or upwards from the middle.</summary>

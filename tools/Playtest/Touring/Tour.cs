@@ -9,6 +9,7 @@ internal static class Tour
     [
         ("engine", EngineLeg.Walk),
         ("menu", MenuLeg.Walk),
+        ("locked", MenuLeg.WalkLocked),
         ("ride", RideLeg.Walk),
         ("ads", AdsLeg.Walk),
         ("free", TownLeg.Walk),

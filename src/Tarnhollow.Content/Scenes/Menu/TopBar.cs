@@ -1,4 +1,6 @@
 using Tarnhollow.Content.Kit;
+using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Ui;
 using Tarnhollow.Engine.Ui.Text;
 using Tarnhollow.Menus.Hub;
@@ -6,48 +8,62 @@ using Tarnhollow.Menus.Shop;
 
 namespace Tarnhollow.Content.Scenes.Menu;
 
-/// <summary>The strip along the menu's top: the player's level, the balances, and the shop, calendar and settings.</summary>
+/// <summary>The bar over every page: the player's level, the balances, and the ways to calendar, shop and settings.</summary>
 internal static class TopBar
 {
-    public const float Height = 84;
-
-    private const float ButtonSide = 52;
+    private const float Height = 52;
+    private const float ButtonWidth = 60;
+    private const float ButtonPitch = ButtonWidth + Theme.Gap;
 
     public static void Build(RectTransform screen, TitleController hub)
     {
-        var holder = screen.Group("Top", At.TopBand(0, Height));
-        var bar = holder.Group("Bar", At.Fill());
-        hub.topBar = holder.Staggered(bar.SlideIn(0, Height));
-        hub.userInfo = LevelBadge(bar);
+        var root = screen.Group("Top bar", At.Fill());
+        root.Owner.Add<NoNavigation>();
+        var bar = root.Group("Bar", At.TopBand(2 * Theme.Gap, Height, Theme.Margin));
+        hub.userInfo = AddLevel(bar);
+        hub.txtGold = AddBalance(bar, hub, ShopPanel.NewShopTab.Cash, At.Right(400, 0, 196, 42), Treasure.Cash, Theme.Gold);
+        hub.txtGem = AddBalance(bar, hub, ShopPanel.NewShopTab.Gem, At.Right(220, 0, 156, 42), Treasure.Gem, Theme.Blue);
 
-        var row = bar.Row("Right", At.Fill(0, 0, Theme.Margin, 0), gap: 1.5f * Theme.Gap, align: 1);
-        hub.txtGold = row.Pill("Cash", At.Size(176, 40), Treasure.Cash, Theme.Gold);
-        hub.txtGem = row.Group("Gap", At.Size(140, 40)).Pill("Gems", At.Right(0, 0, 128, 40), Treasure.Gem, Theme.Blue);
-        row.Button("Shop", At.Size(132, ButtonSide), Plates.Good, "SHOP", Icons.Shop).Does(() => OpenShop(hub));
+        var daily = bar.IconButton("Gift", At.RightBand(2 * ButtonPitch, ButtonWidth), Icons.Gift);
+        var callOutPlace = daily.RectTransform.Group("Call-out place", At.Bottom(0, -2 * Theme.Gap, 0, 0));
+        daily.Hotkey(Key.D, PadButton.West).WithClickSound().Does(() => hub.popUpEvent.Show(callOutPlace.Position));
+        bar.IconButton("Shop", At.RightBand(ButtonPitch, ButtonWidth), Icons.Shop).Hotkey(Key.S, PadButton.North)
+            .Does(() => OpenShop(hub, ShopPanel.NewShopTab.Main));
+        bar.IconButton("Options", At.RightBand(0, ButtonWidth), Icons.Settings).Hotkey(Key.O, PadButton.Start)
+            .Does(hub.BtnSettingOnClick);
 
-        var calendar = row.IconButton("Calendar", At.Size(ButtonSide, ButtonSide), Icons.Calendar).WithClickSound();
-        calendar.Does(() => hub.popUpEvent.Show(calendar.Transform.Position));
-        row.IconButton("Options", At.Size(ButtonSide, ButtonSide), Icons.Settings).Does(hub.BtnSettingOnClick);
+        hub.topBar = root.Staggered(bar.SlideIn(0, 90));
     }
 
-    private static void OpenShop(TitleController hub)
+    private static UserInfo AddLevel(RectTransform bar)
     {
-        hub.BtnOpenShop_OnClick((int)ShopPanel.NewShopTab.Main);
-        if (!hub.shop.Owner.IsActiveSelf)
-            hub.shop.rootAnim.Show();
-        hub.shop.toggles[0].SetToggleOn();
-        hub.shop.toggles[0].ToggleIsOn();
-    }
-
-    private static UserInfo LevelBadge(RectTransform bar)
-    {
-        var badge = bar.Surface("Level", At.Left(Theme.Margin + Theme.Gap, 0, 232, 44), Plates.Pill).RectTransform;
-        badge.Picture("Icon", At.Left(-10, 0, 56, 56), Treasure.Xp);
-        badge.Text("Name", At.TopLeft(54, 5, 56, 20), "LEVEL", Lettering.Caption, 14, align: TextAlignment.Left);
+        var badge = bar.Surface("Level", At.Left(0, 0, 240, 42), Plates.Pill).RectTransform;
+        badge.Picture("Icon", At.Left(-8, 0, 54, 54), Treasure.Xp);
+        badge.Text("Caption", At.TopLeft(54, 4, 60, 20), "LEVEL", Lettering.Caption, 14, align: TextAlignment.Left);
         return badge.Owner.Add(new UserInfo
         {
-            txtUserLevel_Menu = badge.Text("Number", At.TopLeft(106, 3, 70, 22), "1", Lettering.Figure, 21, align: TextAlignment.Left),
-            imgExpFill = badge.Bar("Experience", At.BottomLeft(52, 7, 160, 11), Theme.Violet),
+            imgExpFill = badge.Bar("Experience", At.BottomLeft(52, 7, 124, 12), Theme.Violet),
+            txtUserLevel_Menu = badge.Text("Number", At.RightBand(12, 48), "", Lettering.Figure, 26),
         });
+    }
+
+    private static Label AddBalance(
+        RectTransform bar, TitleController hub, ShopPanel.NewShopTab tab, Place place, Sprite picture, Color color)
+    {
+        var amount = bar.Pill($"{tab} balance", place, picture, color);
+        amount.RectTransform.MoveTo(At.Fill(48, 0, 48, 0));
+        amount.Owner.Add(new PulseOnChange { Label = amount });
+        var more = ((RectTransform)amount.Transform.Parent!).Button("More", At.Right(5, 0, 32, 32), Plates.Capsule);
+        more.Content().Picture("Icon", At.Size(18, 18), Icons.Plus, Theme.Slate);
+        more.Does(() => OpenShop(hub, tab));
+        return amount;
+    }
+
+    private static void OpenShop(TitleController hub, ShopPanel.NewShopTab tab)
+    {
+        hub.BtnOpenShop_OnClick((int)tab);
+        if (!hub.shop.Owner.IsActiveSelf)
+            hub.shop.rootAnim.Show();
+        hub.shop.toggles[(int)tab].SetToggleOn();
     }
 }
