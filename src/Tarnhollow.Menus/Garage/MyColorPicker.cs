@@ -5,7 +5,7 @@ using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Menus.Garage;
 
-/// <summary>Picks a free colour by a thumb that is dragged over a spectrum. The thumb is a child, the pivot in the middle.</summary>
+/// <summary>Picks a free colour by a thumb dragged over a spectrum. The thumb is a child, and the pivot is central.</summary>
 public sealed class MyColorPicker : UiComponent, IPointerListener, IDragListener
 {
     public Action? onChange;

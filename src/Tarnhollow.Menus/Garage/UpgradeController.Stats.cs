@@ -18,7 +18,8 @@ public sealed partial class UpgradeController
         itemBraking.SetUpValue(Bike.GetBrakingUpgradePrice(), Bike.brakingUpgradeCur, Bike.brakingUpgradeMax);
     }
 
-    public void PowerUpgrade() => Raise(PropertiesUpgradeType.UpgradePower, "Power", ref Bike.powerUpgradeCur, Bike.powerUpgradeMax);
+    public void PowerUpgrade() =>
+        Raise(PropertiesUpgradeType.UpgradePower, "Power", ref Bike.powerUpgradeCur, Bike.powerUpgradeMax);
 
     public void HandlingUp() =>
         Raise(PropertiesUpgradeType.UpgradeHandling, "Handling", ref Bike.handlingUpgradeCur, Bike.handlingUpgradeMax);

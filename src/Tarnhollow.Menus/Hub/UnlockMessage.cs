@@ -19,11 +19,14 @@ public sealed class UnlockMessage : UIMover
         btnClose.Clicked += BtnClose_Onclick;
     }
 
-    public void SetValue(int price, bool isCash) => currentPrice = price - (isCash ? PlayerDataPref.totalCash : PlayerDataPref.totalGem);
+    public void SetValue(int price, bool isCash) =>
+        currentPrice = price - (isCash ? PlayerDataPref.totalCash : PlayerDataPref.totalGem);
 
-    public void ShowMessageUnlockByCash() => Show($"YOU NEED <color=#EA7E1D>1 KEY</color> AND <color=#46FF0B>{currentPrice} CASH </color>");
+    public void ShowMessageUnlockByCash() =>
+        Show($"YOU NEED <color=#EA7E1D>1 KEY</color> AND <color=#46FF0B>{currentPrice} CASH </color>");
 
-    public void ShowMessageUnlockByGold() => Show($"YOU NEED <color=#EA7E1D>1 KEY</color> AND <color=#EA7E1D>{currentPrice} GOLD </color>");
+    public void ShowMessageUnlockByGold() =>
+        Show($"YOU NEED <color=#EA7E1D>1 KEY</color> AND <color=#EA7E1D>{currentPrice} GOLD </color>");
 
     public void BtnClose_Onclick() => TitleController.Instance.message.HidePanel();
 

@@ -10,7 +10,7 @@ public sealed class MenuItemTweener : TweenedItem
     public ScreenOrientation screenOrientation;
     public Vector3 moveUpVec = new(0, 1000, 0), moveRightVec = new(1000, 0, 0);
 
-    /// <summary>Takes the two places from <see cref="inPos"/> and <see cref="outPos"/>, not from where the element stands.</summary>
+    /// <summary>Moves between <see cref="inPos"/> and <see cref="outPos"/>, wherever the element stands.</summary>
     public bool useGenericPositions;
     public Point3 inPos, outPos;
 
@@ -23,7 +23,8 @@ public sealed class MenuItemTweener : TweenedItem
         Move(inPosition, delay);
     }
 
-    public void MoveOut(float delay, bool deactivateLater) => Move(outPosition, delay).OnComplete(() => DeactivateIf(deactivateLater));
+    public void MoveOut(float delay, bool deactivateLater) =>
+        Move(outPosition, delay).OnComplete(() => DeactivateIf(deactivateLater));
 
     public void MoveInImmediately(bool activateFirst)
     {

@@ -4,7 +4,7 @@ using Tarnhollow.Ride.PlayerData;
 
 namespace Tarnhollow.Menus.ItemAnimations;
 
-/// <summary>The base of the elements that tween themselves. An object runs one tween of each kind: a new one replaces it.</summary>
+/// <summary>The base of the elements that tween themselves. A new tween replaces the object's last of its kind.</summary>
 public abstract class TweenedItem : Component
 {
     // At and below this time scale, as in a paused ride, the tweens run on real time.
@@ -18,14 +18,15 @@ public abstract class TweenedItem : Component
             MenuGlobals.BlockButtons();
     }
 
-    private protected Tween Fade(float alpha, float delay, Ease ease = Ease.InOutSine, float seconds = MenuGlobals.animationDuration) =>
+    private protected Tween Fade(
+        float alpha, float delay, Ease ease = Ease.InOutSine, float seconds = MenuGlobals.animationDuration) =>
         Begin(ref Slots.Alpha, (Owner.Get<CanvasGroup>() ?? Owner.Add<CanvasGroup>()).TweenFade(alpha, seconds), delay, ease);
 
     private protected Tween Scale(Vector3 scale, float delay, Ease ease = Ease.InOutSine) =>
         Begin(ref Slots.Scale, Transform.TweenScale(scale, MenuGlobals.animationDuration), delay, ease);
 
-    private protected Tween Move(Point3 localPosition, float delay) =>
-        Begin(ref Slots.Position, Transform.TweenMove(localPosition, MenuGlobals.animationDuration, local: true), delay, Ease.InOutSine);
+    private protected Tween Move(Point3 localPosition, float delay) => Begin(
+        ref Slots.Position, Transform.TweenMove(localPosition, MenuGlobals.animationDuration, local: true), delay, Ease.InOutSine);
 
     private protected void ActivateIf(bool activate)
     {

@@ -20,7 +20,8 @@ public sealed class DailyResetPreference : Component
     public void LoadLastResetDate()
     {
         var stored = Preferences.GetString(LastResetDateKey);
-        if (long.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks)
+        if (long.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+            && ticks <= DateTime.MaxValue.Ticks)
         {
             lastResetDate = new DateTime(ticks);
             return;

@@ -130,7 +130,8 @@ public sealed class DailyRewardPanel : Component
     private void Claim()
     {
         var hub = TitleController.Instance;
-        if (currentItem is not null && defaultConfig.dailyRewardItems[currentItem.Transform.SiblingIndex] is { IsDue: true } entry)
+        if (currentItem is not null
+            && defaultConfig.dailyRewardItems[currentItem.Transform.SiblingIndex] is { IsDue: true } entry)
         {
             entry.isCollected = true;
             Pay(entry, hub);
@@ -146,7 +147,8 @@ public sealed class DailyRewardPanel : Component
         {
             var stored = JsonTool.DeserializeObject<DailyRewardDataConfig>(json);
             var isSound = stored is { loginDay: >= -1, dailyRewardItems: { } entries } && entries.Count >= items.Count
-                && entries.TrueForAll(entry => entry is { value: >= 0, description: not null } && Enum.IsDefined(entry.rewardType));
+                && entries.TrueForAll(entry =>
+                    entry is { value: >= 0, description: not null } && Enum.IsDefined(entry.rewardType));
             return isSound ? stored : null;
         }
         catch (JsonException)

@@ -27,7 +27,8 @@ public sealed class RewardPopup : Component
             .Where(amount => amount.Item > 0)
             .Select(amount => $"<color={AmountColor}>{amount.Item} <sprite={amount.Index}></color>"));
         txtContent.Sprites = TxtController.Instance.Source;
-        txtContent.Text = $"CONGRATULATIONS!\nYOU HAVE REACHED LEVEL {level}!\n" + (amounts == "" ? "" : $"You have received {amounts}!");
+        txtContent.Text = $"CONGRATULATIONS!\nYOU HAVE REACHED LEVEL {level}!\n"
+            + (amounts == "" ? "" : $"You have received {amounts}!");
     }
 
     public void Claim()

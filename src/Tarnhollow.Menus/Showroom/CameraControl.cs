@@ -4,7 +4,7 @@ using Tarnhollow.Engine.Ui;
 
 namespace Tarnhollow.Menus.Showroom;
 
-/// <summary>The showroom's entry point: it wires the drag and the flares, and plays poses, each a transform's local angles.</summary>
+/// <summary>The showroom's entry point: it wires drag and flares, and plays poses: transforms' local angles.</summary>
 public sealed class CameraControl : Component
 {
     public required Transform frontLensPivot, rearLensPivot;

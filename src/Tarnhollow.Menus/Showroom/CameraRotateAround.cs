@@ -43,7 +43,8 @@ public sealed class CameraRotateAround : Component
     protected override void OnStart()
     {
         startEulerAngle = Transform.EulerAngles.XY();
-        dragScreen.Event_OnPointerDown = _ => (startEulerAngle, startedPos) = (Transform.EulerAngles.XY(), dragScreen.currentPointer);
+        dragScreen.Event_OnPointerDown = _ =>
+            (startEulerAngle, startedPos) = (Transform.EulerAngles.XY(), dragScreen.currentPointer);
     }
 
     protected override void OnLateFrame()

@@ -17,8 +17,11 @@ public abstract class DimmingFlare<TSelf> : Component
 
     protected override void OnFrame()
     {
-        if (pivot.IsPresent() && camera.IsPresent())
-            lf.Brightness = Math.Clamp(sb - (camera.Position - pivot.Position).LengthSquared() / SquareMetresPerBrightness, 0, sb);
+        if (!pivot.IsPresent() || !camera.IsPresent())
+            return;
+
+        var dimming = (camera.Position - pivot.Position).LengthSquared() / SquareMetresPerBrightness;
+        lf.Brightness = Math.Clamp(sb - dimming, 0, sb);
     }
 }
 

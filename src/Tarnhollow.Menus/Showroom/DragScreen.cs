@@ -42,7 +42,8 @@ public sealed class DragScreen : Component, IPointerListener, IDragListener
         ConvertCurrentPos();
     }
 
-    public void ConvertCurrentPos() => currentPointer = (currentPointer - new Vector2(Screen.Width / 2, Screen.Height / 2)) / PixelsPerDragUnit;
+    public void ConvertCurrentPos() =>
+        currentPointer = (currentPointer - new Vector2(Screen.Width / 2, Screen.Height / 2)) / PixelsPerDragUnit;
 
     void IDragListener.OnBeginDrag(PointerEvent pointer) => OnPointerBeginDrag(pointer);
 

@@ -1,3 +1,4 @@
+using Tarnhollow.Content.Scenes.Menu;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Harness;
 using Tarnhollow.Harness.Riding;
@@ -21,10 +22,21 @@ internal static class RideLeg
         RideIntoTheNight(stage, game);
     }
 
+    /// <summary>The menu draws the map by chance, so the rider sets out again until it is the wanted one.</summary>
+    private static void SetOut(TestGame game, GameMode mode, string map)
+    {
+        do
+        {
+            game.LoadScene(MenuScene.Name);
+            game.LeaveGarageFor(mode);
+        }
+        while (SceneLoader.ActiveName != map);
+    }
+
     private static void RideMission(Stage stage, TestGame game)
     {
         PlayerDataPref.CurrentMission = 1;
-        game.StartRide(GameMode.Career);
+        SetOut(game, GameMode.Career, "map1Day");
         game.Run(1.5f);
         stage.Snapshot("ride-countdown");
 
@@ -52,7 +64,7 @@ internal static class RideLeg
     private static void RideIntoTheNight(Stage stage, TestGame game)
     {
         GameStateManager.difficultyMode = DifficultyMode.TwoWay;
-        game.StartRide(GameMode.Endless, Utility.NightScene);
+        SetOut(game, GameMode.Endless, Utility.NightScene);
         var rider = new ScriptedRider(game) { SeeksCloseCalls = true };
         rider.Ride(22);
         stage.Snapshot("ride-night");

@@ -23,7 +23,7 @@ internal static class CalendarWindow
         var popup = screen.Popup("Daily", "DAILY REWARDS", 960, 572);
         popup.Root.Hidden();
         popup.Body.Text(
-            "Hint", At.BottomLeft(4, 0, 560, Theme.ButtonHeight), "Every day that you ride unlocks the next reward.",
+            "Hint", At.BottomLeft(4, 0, 560, Theme.ButtonHeight), "Come back every day to unlock the next reward.",
             Lettering.Body, color: Theme.MutedText, align: TextAlignment.Left);
 
         // The claim button covers the other for as long as there is something to claim.

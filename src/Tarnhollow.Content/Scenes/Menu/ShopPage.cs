@@ -32,10 +32,12 @@ internal static class ShopPage
         page.Header.KeyButton("Next", At.RightBand(0, 40), Key.E, PadButton.RightShoulder).Does(() => tabs.Step(1));
 
         var shelves = page.Root.Group("Shelves", At.Center(0, -44, MenuParts.PageWidth, CardHeight));
-        List<ShopToggle> toggles = [.. Enum.GetValues<ShopPanel.NewShopTab>().Zip(tabs, (kind, tab) => AddTab(shelves, kind, tab))];
+        List<ShopToggle> toggles =
+            [.. Enum.GetValues<ShopPanel.NewShopTab>().Zip(tabs, (kind, tab) => AddTab(shelves, kind, tab))];
         List<ShopItem> Cards(ShopPanel.NewShopTab tab, List<ShopItemData> offers)
         {
-            List<ShopItem> cards = [.. offers.Select(offer => AddCard((RectTransform)toggles[(int)tab].objPanel.Transform, offer))];
+            var shelf = (RectTransform)toggles[(int)tab].objPanel.Transform;
+            List<ShopItem> cards = [.. offers.Select(offer => AddCard(shelf, offer))];
             cards[0].btn.Owner.Add<FirstSelected>();
             return cards;
         }

@@ -9,7 +9,7 @@ using Tarnhollow.Menus.Showroom;
 
 namespace Tarnhollow.Content.Scenes.Menu.Garage;
 
-/// <summary>The garage: the bike's figures on the left, the tabs on the right, and below them a strip and the main button.</summary>
+/// <summary>The garage: figures on the left, tabs on the right, and below them a strip and the main button.</summary>
 internal static class GarageScreen
 {
     private const int PaintCount = 6;
@@ -52,7 +52,7 @@ internal static class GarageScreen
             gloveSnapScroll = gloves.Scroll,
             btnUpgrade = buttons.Upgrade,
             btnBuyMoto = buttons.BuyBike,
-            txtMotoPrice = buttons.BuyBike.Caption(),
+            txtMotoPrice = buttons.BikePrice,
             btnAds = buttons.WatchAd,
             txtAds = buttons.WatchAd.Caption(),
         });
@@ -60,6 +60,7 @@ internal static class GarageScreen
         foreach (var strip in (Strip[])[paints, decals, gloves])
             strip.Arrows.Do(strip.Toggles.Step);
 
+        root.Owner.Add(new BikeLocks { Tabs = tabs.Group, Offers = [buttons.BuyBike, buttons.WatchAd] });
         hub.btnNext = buttons.Race;
         hub.objButtonChangMoto = dock.Owner;
         hub.uiGarage = BikeSheet.Build(root, tabs.Entrance);

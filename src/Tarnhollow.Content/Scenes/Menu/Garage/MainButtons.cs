@@ -24,6 +24,10 @@ internal sealed class MainButtons
         Race.Caption().Style = Race.Caption().Style with { Size = 44 };
         BuyBike = Add("Buy bike", TallHeight, Plates.Good, "", null).Does(() => hub.upgradeController.BuyMoto_OnClick());
 
+        // Outside the content, which is dimmed: the level that is wanted has to stay readable.
+        BikePrice = FaceOf(BuyBike).Text("Price", At.Fill(0, 0, 0, Plates.LipHeight), "", Lettering.Heading, 34);
+        BikePrice.Transform.SiblingIndex = 1;
+
         WatchAd = Add("Watch ad", TallHeight, Plates.Gem, "", null).WithClickSound()
             .Does(() => hub.upgradeController.WatchVideoUnlockMoto());
         Cover(WatchAd.RectTransform, "Level gate", Plates.Disabled, "");
@@ -52,6 +56,8 @@ internal sealed class MainButtons
 
     public Button BuyBike { get; }
 
+    public Label BikePrice { get; }
+
     public Button WatchAd { get; }
 
     public BtnUpgrade Upgrade { get; }
@@ -61,7 +67,7 @@ internal sealed class MainButtons
     /// <summary>Lays a plate with a text of its own over a button.</summary>
     private static Label Cover(RectTransform button, string name, Sprite plate, string text) =>
         button.Surface(name, At.Fill(), plate).RectTransform
-            .Text("Text", At.Fill(0, 0, 0, Plates.LipHeight), text, Lettering.Heading, 30);
+            .Text("Text", At.Fill(0, 0, 0, Plates.LipHeight), text, Lettering.Heading, 34);
 
     private Button Add(string name, float height, Sprite plate, string text, Sprite? icon)
     {

@@ -24,7 +24,7 @@ internal sealed class TabRail
     private readonly List<Toggle> _toggles = [];
     private readonly RectTransform _rail;
     private readonly RectTransform _dock;
-    private readonly ToggleGroup _group;
+    private readonly ToggleGroup _choice;
     private readonly CameraControl _showroom;
 
     public TabRail(RectTransform garage, RectTransform dock, CameraControl showroom)
@@ -32,13 +32,14 @@ internal sealed class TabRail
         (_dock, _showroom) = (dock, showroom);
         var holder = garage.Group("Tabs", At.Fill());
         _rail = holder.Panel("Rail", At.Right(Theme.Margin, 42, Width, TabCount * TabHeight + 2 * KeyHeight));
-        _group = _rail.Owner.Add<ToggleGroup>();
+        _choice = _rail.Owner.Add<ToggleGroup>();
         _rail.KeyButton("Previous", At.TopBand(0, KeyHeight), Key.Up, PadButton.DpadUp).Does(() => Step(-1));
         _rail.KeyButton("Next", At.BottomBand(0, KeyHeight), Key.Down, PadButton.DpadDown).Does(() => Step(1));
-
-        // The fade also locks the rail, so that no tab is opened for a bike that is not owned.
-        Entrance = holder.Staggered(_rail.SlideIn(Width + 2 * Theme.Margin, 0).WithFade());
+        Group = _rail.Owner.Add<CanvasGroup>();
+        Entrance = holder.Staggered(_rail.SlideIn(Width + 2 * Theme.Margin, 0));
     }
+
+    public CanvasGroup Group { get; }
 
     public TweenSequenceCustom Entrance { get; }
 
@@ -48,7 +49,7 @@ internal sealed class TabRail
         var page = _dock.Group($"{type} page", At.Fill(0, 0, MainButtons.Width + Theme.Margin, 0)).Hidden();
         var room = page.Panel("Room", At.Fill());
 
-        var toggle = _rail.Toggle(name, At.TopBand(KeyHeight + _tabs.Count * TabHeight, TabHeight, side: 6), null, _group);
+        var toggle = _rail.Toggle(name, At.TopBand(KeyHeight + _tabs.Count * TabHeight, TabHeight, side: 6), null, _choice);
         var content = toggle.Content();
         var lit = content.Surface("On", At.Fill(), Plates.Chosen).Hidden();
         var iconPlace = At.Top(0, 9, 40, 34);
