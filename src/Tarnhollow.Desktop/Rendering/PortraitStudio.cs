@@ -5,11 +5,13 @@ namespace Tarnhollow.Desktop.Rendering;
 /// <summary>Draws a model into pixels: large at first and then shrunk, which gives it soft edges.</summary>
 internal sealed class PortraitStudio(MeshPainter meshes)
 {
-    private const int Enlargement = 3;
+    // A picture of more pixels is enlarged less, so that drawing it does not stall the game.
+    private const int SmallPicturePixels = 200_000;
 
     public void Photograph(RenderPass pass, int width, int height, Rgba32[] pixels)
     {
-        var large = new Resolution(width * Enlargement, height * Enlargement);
+        var enlargement = pixels.Length > SmallPicturePixels ? 2 : 3;
+        var large = new Resolution(width * enlargement, height * enlargement);
         var light = SceneValues.OfStudio(pass.View);
         meshes.Prepare(pass);
 
@@ -24,11 +26,11 @@ internal sealed class PortraitStudio(MeshPainter meshes)
 
         for (var i = 0; i < pixels.Length; i++)
         {
-            var first = ((height - 1 - i / width) * large.Width + i % width) * Enlargement;
+            var first = ((height - 1 - i / width) * large.Width + i % width) * enlargement;
             var sum = Vector4.Zero;
-            for (var sample = 0; sample < Enlargement * Enlargement; sample++)
-                sum += drawn[first + sample / Enlargement * large.Width + sample % Enlargement].ToColor().ToVector4();
-            sum /= Enlargement * Enlargement;
+            for (var sample = 0; sample < enlargement * enlargement; sample++)
+                sum += drawn[first + sample / enlargement * large.Width + sample % enlargement].ToColor().ToVector4();
+            sum /= enlargement * enlargement;
             pixels[i] = new Color(sum.X, sum.Y, sum.Z, sum.W);
         }
     }

@@ -5,6 +5,8 @@ public static class Portrait
 {
     private const float FieldOfView = 18;
     private const float Margin = 1.04f;
+    private const float NearMetres = 0.1f;
+    private const float FarMetres = 300;
 
     /// <summary>Set by a host that can draw: it renders a pass into pixels of the given width and height.</summary>
     [field: ProcessWide]
@@ -15,6 +17,16 @@ public static class Portrait
     /// The model is built when the picture is first drawn, and destroyed again. With no window the picture is empty.
     /// </summary>
     public static Texture Of(int width, int height, Func<SceneObject> build, float yaw = -110, float pitch = 8) =>
+        Take(width, height, build, renderers => Frame(renderers, Rotations.Euler(pitch, yaw, 0), (float)width / height));
+
+    /// <summary>A picture of models from the origin, looking along z; the field of view is the upright one, in degrees.</summary>
+    public static Texture FromOrigin(int width, int height, Func<SceneObject> build, float fieldOfView) => Take(
+        width,
+        height,
+        build,
+        _ => new View(default, Quaternion.Identity, View.Perspective(fieldOfView, (float)width / height, NearMetres, FarMetres)));
+
+    private static Texture Take(int width, int height, Func<SceneObject> build, Func<List<MeshRenderer>, View> aim) =>
         new(width, height, pixels =>
         {
             if (Photographer is null)
@@ -23,14 +35,12 @@ public static class Portrait
             // The model is gone before the span of building ends, so none of its components ever runs.
             using var building = Construction.Begin();
             var model = build();
-            var renderers = model.SelfAndDescendants(includeInactive: false)
-                .SelectMany(SceneQueries.GetAll<MeshRenderer>)
-                .Where(renderer => renderer is { Enabled: true, Mesh: not null })
-                .ToList();
-            renderers.ForEach(renderer => renderer.FarMesh = null);
+            var renderers = model.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled).ToList();
+            var meshes = renderers.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null).ToList();
+            meshes.ForEach(renderer => renderer.FarMesh = null);
 
             var pass = new RenderPass();
-            pass.Collect(Frame(renderers, Rotations.Euler(pitch, yaw, 0), (float)width / height), renderers);
+            pass.Collect(aim(meshes), renderers);
             Photographer(pass, width, height, pixels);
             model.DestroyNow();
         });

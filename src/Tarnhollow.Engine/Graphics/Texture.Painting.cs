@@ -57,6 +57,13 @@ public sealed partial class Texture
         MarkChanged(Math.Max(y, 0), Math.Min(y + height, Height));
     }
 
+    /// <summary>Draws this picture, stretched over an area, into one that is being painted.</summary>
+    public void DrawOn(SKCanvas canvas, SKRect area)
+    {
+        using var image = ToImage();
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);
 
     public byte[] EncodeJpeg() => Encode(SKEncodedImageFormat.Jpeg);
@@ -70,9 +77,11 @@ public sealed partial class Texture
         paint(surface.Canvas);
     }
 
+    private SKImage ToImage() => SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels));
+
     private byte[] Encode(SKEncodedImageFormat format)
     {
-        using var image = SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels));
+        using var image = ToImage();
         using var data = image.Encode(format, JpegQuality);
         return data.ToArray();
     }

@@ -8,6 +8,7 @@ internal static class Tour
     private static readonly (string Name, Action<Stage> Walk)[] Legs =
     [
         ("engine", EngineLeg.Walk),
+        ("launch", LaunchLeg.Walk),
         ("menu", MenuLeg.Walk),
         ("locked", MenuLeg.WalkLocked),
         ("ride", RideLeg.Walk),
