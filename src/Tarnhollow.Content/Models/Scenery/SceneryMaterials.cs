@@ -42,7 +42,7 @@ internal sealed class SceneryMaterials(bool isNight)
 
     /// <summary>A shader from the content's files. Keep it in a static: each one is compiled anew.</summary>
     public static SurfaceShader Shader(string name, string preamble = "") =>
-        new(name, () => preamble + ContentFiles.ReadText($"Shaders/{name}.glsl"));
+        new(name, () => preamble + ContentFiles.ReadText("Shaders/lines.glsl") + ContentFiles.ReadText($"Shaders/{name}.glsl"));
 
     /// <summary>Gives an object a renderer for each layer of a batch, which is modelled when it is first drawn.</summary>
     public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance)

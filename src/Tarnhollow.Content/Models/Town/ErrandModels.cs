@@ -12,8 +12,12 @@ internal static class ErrandModels
     private static readonly Shaper Shaper = new();
     private static readonly Material Glossy = new() { Shading = Shading.Glossy };
     private static readonly Mesh Box = Shape.Lazy(() => Shaper.Box(0.36f, 0.05f, 0.36f).With(new Coat(0xEAD9B8)));
-    private static readonly Mesh Bag =
-        Shape.Lazy(() => Shaper.RoundedBox(0.4f, 0.42f, 0.26f, 0.04f).With(new Coat(0x1F9A55, Finish.Rubber)));
+    private static readonly Mesh Bag = Shape.Lazy(() => Shaper.RoundedBox(0.4f, 0.42f, 0.26f, 0.04f)
+        .With(new Coat(0x1F9A55, Finish.Rubber))
+        .Add(Shaper.RoundedBox(0.41f, 0.03f, 0.27f, 0.012f).Move(0, 0.14f, 0), new Coat(0x14603A))
+        .Add(Shaper.Disc(0.11f, 0.01f).Move(0, -0.04f, -0.13f), new Coat(0xD9973F))
+        .Add(Shaper.Disc(0.092f, 0.014f).Move(0, -0.04f, -0.13f), new Coat(0xFAD65E))
+        .Add(Shaper.Disc(0.018f, 0.018f, around: 8).Move(0.052f, 0, 0).Radial(5).Move(0, -0.04f, -0.13f), new Coat(0xCF3328)));
     private static readonly Material Shine =
         new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, Haze = 0.2f };
 

@@ -74,6 +74,7 @@ public static class TownPlan
     [
         Paved(-26, 6), Paved(-17, 5), Paved(-9, 6), Paved(9, 6), Paved(17, 5), Paved(26, 6), Paved(-26, -4), Paved(25, -5),
         Paved(-26, -15), Paved(26, -16), Paved(-25, -26), Paved(-12, -26), Paved(11, -25), Paved(24, -26), Paved(14, -11),
+        .. StreetTrees(),
     ];
 
     /// <summary>It rises toward +z, from the ground to <see cref="RampHeight"/>.</summary>
@@ -104,6 +105,14 @@ public static class TownPlan
     /// <summary>Metres from a point to the middle of the nearest street.</summary>
     public static float OffStreet(Point3 point) =>
         (float)Streets.Min(street => Math.Min(Math.Abs(point.X - street), Math.Abs(point.Z - street)));
+
+    /// <summary>A pair on the east and on the west pavement of each block of houses.</summary>
+    private static IEnumerable<Vector3> StreetTrees() =>
+        from block in Blocks
+        where block.Use != BlockUse.Park && block.Area.Width == block.Area.Height
+        from x in new[] { block.Area.X + 2, block.Area.Max.X - 2 }
+        from z in new[] { block.Area.Center.Y - 13, block.Area.Center.Y + 13 }
+        select Paved(x, z);
 
     private static Junction JunctionAt(Vector3 centre)
     {

@@ -1,0 +1,82 @@
+using Tarnhollow.Content.Kit;
+using Tarnhollow.Content.Models.Scenery;
+using Tarnhollow.Content.Models.Shaping;
+using Tarnhollow.Content.Scenes.Town;
+using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Ui.Text;
+
+namespace Tarnhollow.Content.Models.Town;
+
+/// <summary>The pizzeria's front, which stands before the ground floor of a house, with its awning and tables.</summary>
+internal static class Pizzeria
+{
+    private const float Width = 9.7f;
+    private const float Height = 5.4f;
+    private const float Proud = 0.35f;
+
+    // The door, at the plan's spot, is this far from the front's left edge.
+    private const float DoorMetres = 2.3f;
+    private const int Green = 0x1F7A4A, Red = 0xCF3328, Cream = 0xFAF1DC;
+
+    private static readonly Texture Face = Brush.Paint(1024, 460, brush => brush.Within(new Rect(0, 0, 1024, 460), 120, () => PaintFace(brush)));
+
+    private static readonly Mesh Front = Shape.Lazy(() => new Shape()
+        .Panel(new(-DoorMetres, 0, -Proud - 0.01f), Vector3.UnitX * Width, Vector3.UnitY * Height, Coat.Plain, Texture.WholeUv));
+
+    private static readonly Mesh Trimmings = Shape.Lazy(ModelTrimmings);
+
+    public static void Build(SceneObject scenery)
+    {
+        var shop = scenery.AddChild("Pizzeria", TownPlan.Pizzeria.Position);
+        shop.Transform.Rotation = TownPlan.Pizzeria.Rotation * Rotations.Euler(0, 180, 0);
+        shop.AddMesh(Front, new Material { Texture = Face });
+        shop.AddMesh(Trimmings, new Material());
+        shop.AddChild("Sign", new Point3(Width / 2 - DoorMetres, Height + 1.5, -0.7))
+            .Add(new SpriteRenderer { Sprite = Treasure.Pizza, Size = new(3.6f) });
+    }
+
+    private static void PaintFace(Brush brush)
+    {
+        brush.Box(0, 0, 120, 54, Green);
+        brush.Box(2, 1.5f, 116, 14, Cream);
+        brush.Box(3, 2.5f, 114, 12, Red);
+        brush.Write("Pizzeria Bellavia", 60, 12, 11, Cream, FontStyle.BlackItalic);
+        Window(16, 15, 30);
+        brush.Box(26, 41, 0.8f, 4, 0xF2C94C);
+        for (var x = 35; x < 110; x += 28)
+        {
+            Window(x, 25, 22);
+            brush.Dab(new(x + 12.5f, 27), 3, 2.4f, Color.FromRgb(0xFFF6D0));
+            brush.Dab(new(x + 12.5f, 39), 11, 11, Color.FromRgb(0xC98A3A));
+            brush.Dab(new(x + 12.5f, 39), 9, 9, Color.FromRgb(0xF7CF55));
+            for (var slice = 0; slice < 6; slice++)
+                brush.Dab(new Vector2(x + 12.5f, 39) + 2.8f * new Vector2(MathF.Cos(slice), MathF.Sin(slice)), 1.7f, 1.7f, Color.FromRgb(Red));
+        }
+
+        void Window(float x, float width, float height)
+        {
+            brush.Box(x - 0.8f, 23.2f, width + 1.6f, height + 1.6f, Cream);
+            brush.Wash(x, 24, width, height, Color.FromRgb(0xFFC46B), Color.FromRgb(0x7A3418));
+        }
+    }
+
+    private static Shape ModelTrimmings()
+    {
+        const int Stripes = 24;
+        const float Stripe = Width / Stripes;
+        var awning = new Shape();
+        for (var i = 0; i < Stripes; i++)
+        {
+            var (edge, coat) = (new Vector3(i * Stripe - DoorMetres, 3.1f, -1.8f), new Coat(i % 2 == 1 ? Cream : i % 4 == 0 ? Red : Green));
+            awning.Panel(edge, new(Stripe, 0, 0), new(0, 0.65f, 1.8f - Proud), coat).Panel(edge, new(0, -0.3f, 0), new(Stripe, 0, 0), coat);
+        }
+
+        var shaper = new Shaper(0.7f);
+        var stool = shaper.Rod(default, Vector3.UnitY * 0.44f, 0.14f, 0.19f).With(new Coat(Green)).Move(0.75f, 0, 0).Mirror();
+        var table = shaper.Rod(Vector3.UnitY * 0.6f, Vector3.UnitY * 0.76f, 0.5f, around: 16).With(new Coat(Red))
+            .Add(shaper.Rod(default, Vector3.UnitY * 0.6f, 0.04f), new Coat(0x22252A)).Add(stool);
+        return awning.TwoSided()
+            .Block(new(Width / 2 - DoorMetres, 0, 0), new(Width, Height, 2 * Proud), Green)
+            .Add(table.Repeat(2, (copy, i) => copy.Move(3 + 2.8f * i, 0, -1.1f)));
+    }
+}

@@ -1,0 +1,35 @@
+// The town's grid of streets with their markings. Whatever is raised is paved in slabs of its own colour.
+#define grid        parameter(0).x
+#define halfStreet  parameter(0).y
+#define zebraMiddle parameter(0).z
+#define stopLine    parameter(0).w
+
+// The white on a street, at an offset across it and at one along it from the nearest junction.
+float markings(float across, float along, vec2 span)
+{
+    float away = abs(along);
+    float lines = line(across, 0.08, span.x) * dashes(along, 5.0, 0.5, span.y) + line(abs(across) - halfStreet + 0.45, 0.06, span.x);
+    float zebra = line(away - zebraMiddle, 1.5, span.y) * dashes(across, 1.1, 0.5, span.x);
+    float stop = line(away - stopLine, 0.2, span.y) * step(across * along, 0.0);
+    return (lines * step(stopLine, away) + zebra + stop) * step(abs(across), halfStreet - 0.3);
+}
+
+void shapeSurface(inout Surface surface)
+{
+    vec2 place = vLocal.xz;
+    vec2 span = fwidth(place) + 1e-4;
+    vec2 offset = vec2(fromNearest(place.x - grid * 0.5, grid), fromNearest(place.y - grid * 0.5, grid));
+    vec3 fine = texture(colorMap, place * 0.35, -1.0).rgb - 0.5;
+    vec3 broad = texture(colorMap, place / 37.0).rgb - 0.5;
+
+    float white = saturate(markings(offset.x, offset.y, span) + markings(-offset.y, offset.x, span.yx));
+    vec3 asphalt = vColor.rgb * (1.0 + fine.r * 0.36 + fine.g * 0.14 + broad.g * 0.3);
+    asphalt = mix(asphalt, vec3(0.95, 0.95, 0.92), white * saturate(0.9 + fine.r * 0.5 + fine.g * 0.4));
+
+    float row = floor(place.y + 0.5);
+    float joints = max(dashes(place.x + row * 0.75, 1.5, 0.025, span.x), dashes(place.y + 0.5, 1.0, 0.035, span.y));
+    float slab = fract(sin(floor((place.x + row * 0.75) / 1.5) * 12.9 + row * 78.2) * 437.5) - 0.5;
+    float kerb = step(min(abs(offset.x), abs(offset.y)), halfStreet + 0.35);
+    vec3 paving = vColor.rgb * (1.0 + fine.r * 0.12 + broad.g * 0.16 - joints * 0.25 + slab * 0.09 * saturate(1.0 - span.y * 3.0));
+    surface.color = mix(asphalt, mix(paving, vec3(0.84, 0.83, 0.8) + fine.r * 0.1, kerb), step(0.002, vLocal.y));
+}
