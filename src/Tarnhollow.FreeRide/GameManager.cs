@@ -12,6 +12,8 @@ public sealed partial class GameManager : Component
     private const string MoneyKey = "Money";
     private const int StartingMoney = 2000;
     private const float GameOverDelaySeconds = 4;
+    private const float LeastWantedSeconds = 20;
+    private const float WantedSecondsPerLevel = 10;
 
     public static GameManager? instance;
     public static bool inCar;
@@ -106,7 +108,7 @@ public sealed partial class GameManager : Component
     {
         do
         {
-            yield return Wait.Seconds(wanted * 10 + 20);
+            yield return Wait.Seconds(LeastWantedSeconds + wanted * WantedSecondsPerLevel);
             wanted = MathF.Max(wanted - 1, 0);
         }
         while (wanted > 0);

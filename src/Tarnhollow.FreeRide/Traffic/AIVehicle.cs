@@ -19,6 +19,18 @@ public sealed partial class AIVehicle : Component, ICollisionListener
     private const float ArrestMetres = 20;
     private const float GiveWayMetres = 6;
     private const float WidestAngle = 65;
+    private const float FullThrottlePace = 50;
+
+    /// <summary>A police vehicle that has slowed below this has made its arrest.</summary>
+    private const float ArrestSpeed = 5;
+
+    /// <summary>Metres a second beyond which a bump counts as ramming.</summary>
+    private const float RammingSpeed = 5;
+
+    /// <summary>Degrees off course at which the driver asks for full lock, going forward and backing up.</summary>
+    private const float FullLockAngle = 30, FullLockAngleBackward = 20;
+
+    private const float DegreesPerPush = 50;
 
     public VehicleStatus vehicleStatus = VehicleStatus.Player;
 
@@ -59,7 +71,7 @@ public sealed partial class AIVehicle : Component, ICollisionListener
 
     public void OnCollisionEnter(Collision collision)
     {
-        var isRammed = collision.Other.Owner.Tag == Tags.Vehicle && collision.Other.Body?.Velocity.Length() > 5;
+        var isRammed = collision.Other.Owner.Tag == Tags.Vehicle && collision.Other.Body?.Velocity.Length() > RammingSpeed;
         if (isCop && isRammed && GameManager.inCar && GameManager.Wanted < 1)
             GameManager.Wanted = 1;
     }
@@ -86,9 +98,10 @@ public sealed partial class AIVehicle : Component, ICollisionListener
         if (RearGear)
             WorkFree(isBlocked);
 
-        AIAccel = IsReversing ? -currentFwdSpeed / 100 : AIBrake || RearGear ? 0 : currentFwdSpeed / 50;
-        raycastSteer = Ease(raycastSteer, push * 50, 8 * Clock.DeltaTime);
-        AISteer = Ease(AISteer, stopTimer == 0 ? targetAngle / 30 : -targetAngle / 20, steerSpeed / 3);
+        var throttle = currentFwdSpeed / FullThrottlePace;
+        AIAccel = IsReversing ? -throttle / 2 : AIBrake || RearGear ? 0 : throttle;
+        raycastSteer = Ease(raycastSteer, push * DegreesPerPush, 8 * Clock.DeltaTime);
+        AISteer = Ease(AISteer, targetAngle / (stopTimer == 0 ? FullLockAngle : -FullLockAngleBackward), steerSpeed / 3);
 
         AIControl();
         if (nextNode.IsAbsent())
@@ -109,7 +122,7 @@ public sealed partial class AIVehicle : Component, ICollisionListener
             return;
 
         (AIBrake, currentFwdSpeed) = (true, 0);
-        if (vehicleSpeed < 5)
+        if (vehicleSpeed < ArrestSpeed)
             AIActive = false;
     }
 }

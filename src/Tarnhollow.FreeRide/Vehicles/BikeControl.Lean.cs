@@ -4,6 +4,11 @@ public sealed partial class BikeControl
 {
     private const float FullLeanSpeed = 100;
 
+    /// <summary>The speed at which the front rises at its set rate; a faster bike rears more slowly.</summary>
+    private const float WheelieSpeed = 50;
+
+    private const float WheelieDropPerRise = 2.6f;
+
     /// <summary>Degrees that the model leans to the left.</summary>
     public float MotorRotation;
 
@@ -37,8 +42,8 @@ public sealed partial class BikeControl
 
         Wheelie = Math.Clamp(Wheelie, 0, bikeSetting.maxWheelie);
         Wheelie = shifting
-            ? Wheelie + bikeSetting.speedWheelie * seconds / (speed / 50)
-            : Scalar.MoveTowards(Wheelie, 0, bikeSetting.speedWheelie * 2 * seconds * 1.3f);
+            ? Wheelie + bikeSetting.speedWheelie * seconds / (speed / WheelieSpeed)
+            : Scalar.MoveTowards(Wheelie, 0, bikeSetting.speedWheelie * WheelieDropPerRise * seconds);
 
         // Past the top of a loop an upright body reads as rolled over, and must be left so.
         var roll = Transform.EulerAngles.Z;

@@ -12,7 +12,11 @@ public abstract partial class Machine
     private const float LeastBoostSpeed = 50;
     private const float FullReserve = 100;
     private const float ReserveToBoostAgain = 20;
+    private const float MostBoostSteer = 0.2f;
     private const float FlamesPerSecond = 50;
+
+    /// <summary>Of the reserve in a second, for each wheel.</summary>
+    private const float BoostDrain = 10, BoostRefill = 5;
 
     /// <summary>The share of its torque that the engine gives, at each <see cref="efficiencyTableStep"/> from 0.</summary>
     public float[] efficiencyTable =
@@ -76,17 +80,17 @@ public abstract partial class Machine
     private void Boost()
     {
         var fraction = 10 * Clock.DeltaTime;
-        shifting = shift && currentGear > 1 && speed > LeastBoostSpeed && shifmotor && MathF.Abs(steer) < 0.2f;
+        shifting = shift && currentGear > 1 && speed > LeastBoostSpeed && shifmotor && MathF.Abs(steer) < MostBoostSteer;
         if (shifting)
         {
             Log.Info("nitro");
             shifmotor = powerShift != 0;
-            powerShift = Scalar.MoveTowards(powerShift, 0, 10 * Clock.DeltaTime);
+            powerShift = Scalar.MoveTowards(powerShift, 0, BoostDrain * Clock.DeltaTime);
         }
         else
         {
             shifmotor |= powerShift > ReserveToBoostAgain;
-            powerShift = Scalar.MoveTowards(powerShift, FullReserve, 5 * Clock.DeltaTime);
+            powerShift = Scalar.MoveTowards(powerShift, FullReserve, BoostRefill * Clock.DeltaTime);
         }
 
         var burns = shifting && powerShift > 0;

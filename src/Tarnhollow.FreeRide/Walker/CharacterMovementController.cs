@@ -7,6 +7,11 @@ namespace Tarnhollow.FreeRide.Walker;
 public sealed class CharacterMovementController : Component
 {
     private const float GroundRayLiftMetres = 0.1f;
+    private const float RisingRayMetres = 0.01f;
+
+    /// <summary>Metres a second. A walker at rest must count as falling, or it would never feel the ground again.</summary>
+    private const float LeastRisingSpeed = 0.1f;
+
     private const float StandingTurnDegreesPerSecond = 180;
     private const float RunningTurnDegreesPerSecond = 360;
     private const float DampSeconds = 0.1f;
@@ -73,14 +78,12 @@ public sealed class CharacterMovementController : Component
     private void Jump()
     {
         rb.Velocity = rb.Velocity with { Y = jumpPower };
-        (isGrounded, animator.ApplyRootMotion, groundCheckDistance) = (false, false, 0.1f);
+        (isGrounded, animator.ApplyRootMotion, groundCheckDistance) = (false, false, GroundRayLiftMetres);
     }
 
     private void Fall()
     {
         rb.AddAcceleration(PhysicsWorld.Gravity * (gravityMultiplier - 1));
-
-        // A walker that has come to rest counts as falling, or it would never feel the ground again.
-        groundCheckDistance = rb.Velocity.Y < 0.1f ? originalGroundCheckDistance : 0.01f;
+        groundCheckDistance = rb.Velocity.Y < LeastRisingSpeed ? originalGroundCheckDistance : RisingRayMetres;
     }
 }

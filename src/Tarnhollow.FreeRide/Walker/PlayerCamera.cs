@@ -7,6 +7,13 @@ public sealed class PlayerCamera : Component
 {
     private const float DragDampSeconds = 0.1f;
     private const float DistanceDampSeconds = 0.2f;
+    private const float DragPerStickTilt = 20;
+    private const float DragPerPivotMetre = 5;
+    private const float MostSideMetres = 0.4f;
+    private const float MostDropMetres = 0.2f;
+
+    /// <summary>Looking up by this many degrees brings the camera a metre closer.</summary>
+    private const float PitchPerMetre = 30;
 
     /// <summary>Seconds of shaking left.</summary>
     public static float shakeTime;
@@ -55,10 +62,10 @@ public sealed class PlayerCamera : Component
     {
         var shake = Shake();
         var input = MyPlayerInput.instance.OrNull();
-        var drag = new Vector2(input?.deltaX ?? 0, input?.deltaY ?? 0) + deltaJoyPosition * 20;
+        var drag = new Vector2(input?.deltaX ?? 0, input?.deltaY ?? 0) + deltaJoyPosition * DragPerStickTilt;
         var rotation = Turn(drag);
         var targetPos = PivotOffset(drag);
-        distance.Follow(cameraDistance + Math.Clamp(y / 30, -100, 0), DistanceDampSeconds);
+        distance.Follow(cameraDistance + MathF.Min(y / PitchPerMetre, 0), DistanceDampSeconds);
         if (target.IsAbsent() || !target.Owner.IsActiveInHierarchy)
             return;
 
@@ -92,8 +99,8 @@ public sealed class PlayerCamera : Component
 
     private Vector3 PivotOffset(Vector2 drag)
     {
-        var side = Math.Clamp(xSmooth2.Follow(drag.X / 5, DragDampSeconds), -0.4f, 0.4f);
-        var drop = Math.Clamp(ySmooth2.Follow(drag.Y / 5, DragDampSeconds), -0.2f, 0.2f);
+        var side = Math.Clamp(xSmooth2.Follow(drag.X / DragPerPivotMetre, DragDampSeconds), -MostSideMetres, MostSideMetres);
+        var drop = Math.Clamp(ySmooth2.Follow(drag.Y / DragPerPivotMetre, DragDampSeconds), -MostDropMetres, MostDropMetres);
         var wanted = Transform.Right * side + Vector3.UnitY * (targetOffset.Y - drop);
         return new Vector3(
             _pivotX.Follow(wanted.X, smoothRotate), _pivotY.Follow(wanted.Y, smoothRotate),

@@ -67,10 +67,39 @@ public class TownJourneyTests
         var hand = visitor.Player.Owner.Require<Animator>().RightHand!;
         Assert.Equal((1, visitor.Bike.bikeSetting.handRight!.Position), (hand.PositionWeight, hand.GoalPosition));
 
+        // It also outlasts a dab of the brake.
+        game.Press(PadButton.LeftTrigger, 0.2f);
+        game.Step(2);
+        Assert.Equal(1, visitor.Bike.accel);
+
         InputFeed.SetPadButton(PadButton.RightTrigger, down: false);
         visitor.Dismount();
         game.Run(0.5f);
         Assert.True(visitor.Player.Transform.Parent is null && game.IsShown("Joystick") && game.CanClick("Mount"));
+    }
+
+    [Fact]
+    public void TheCameraGoesRoundTheBikesViewsAndIsTheWalkersAgainAfterTheRide()
+    {
+        using var game = QuietTown(out var visitor);
+        visitor.WalkToBike();
+        visitor.Mount();
+        var (eye, bike) = (Camera.Main!.Transform, visitor.Bike.Transform);
+        var setting = bike.Owner.Require<BikeComponents>().cameraViewSetting;
+        foreach (var view in setting.cameraViews)
+        {
+            game.Press(Key.C);
+            Assert.True(Point3.Distance(eye.Position, view.Position) < 0.01f);
+        }
+
+        game.Click("Riding/Camera");
+        game.Run(1);
+        Assert.Equal(-setting.distance, bike.InverseTransformDirection(eye.Position - bike.Position).Z, 0.2f);
+
+        visitor.Dismount();
+        game.Press(Key.S, 2);
+        Assert.True(Point3.Distance(eye.Position, bike.Position) > 10);
+        Assert.InRange(Point3.Distance(eye.Position, visitor.Player.Transform.Position), 3, 6);
     }
 
     [Fact]

@@ -78,6 +78,11 @@ internal sealed class TownHud
 
     private static float Steering() => NamedInput.Axis("Horizontal") + Gamepad.Axis(PadButton.DpadLeft, PadButton.DpadRight);
 
+    private static bool IsBraking() => Pedal(Key.S, Key.Down, PadButton.LeftTrigger);
+
+    // The two pedals share one axis, so a throttle that is held through a dab of the brake must be pressed anew after it.
+    private static bool IsAccelerating() => Pedal(Key.W, Key.Up, PadButton.RightTrigger) && !IsBraking();
+
     private static bool Pedal(Key letter, Key arrow, PadButton trigger) =>
         Keyboard.IsHeld(letter) || Keyboard.IsHeld(arrow) || Gamepad.IsHeld(trigger);
 
@@ -111,8 +116,8 @@ internal sealed class TownHud
         var throttle = _riding.HoldButton("Throttle", At.BottomRight(40, Bottom, 120, 120), Icons.Throttle).ShowsKey(Key.W);
         Bind(left, () => Steering() < -StickThreshold, Input.OnCarLeftDown, Input.OnCarLeftUp);
         Bind(right, () => Steering() > StickThreshold, Input.OnCarRightDown, Input.OnCarRightUp);
-        Bind(brake, () => Pedal(Key.S, Key.Down, PadButton.LeftTrigger), Input.OnBreakDown, Input.OnBreakUp);
-        Bind(throttle, () => Pedal(Key.W, Key.Up, PadButton.RightTrigger), Input.OnGasDown, Input.OnGasUp);
+        Bind(brake, IsBraking, Input.OnBreakDown, Input.OnBreakUp);
+        Bind(throttle, IsAccelerating, Input.OnGasDown, Input.OnGasUp);
 
         _riding.IconButton("Dismount", At.BottomRight(Theme.Margin, 210, 56, 56), Icons.Walk).ShowsKey(Key.E)
             .Does(Input.OnCarExitClick);

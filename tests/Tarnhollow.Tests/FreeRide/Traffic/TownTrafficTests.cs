@@ -26,7 +26,7 @@ public class TownTrafficTests
                 Assert.True(TownPlan.OffStreet(place) < TownPlan.RoadHalfWidth + 0.5f, $"{driver} left the road at {place}.");
                 Assert.True(
                     driver.Transform.Up.Y > 0.95f && Math.Abs(place.Y) < 0.3, $"{driver} is not on its wheels at {place}.");
-                lateMetres[i] += time > 480 ? driver.vehicleSpeed / 2.7f * GlanceSeconds : 0;
+                lateMetres[i] += time > 480 ? driver.vehicleSpeed / Machine.SpeedUnits * GlanceSeconds : 0;
 
                 // The light of the lane's last node counts also after the driver has gone past it.
                 var isRed = driver.lastNode!.Owner.Require<Node>().trafficMode == TrafficMode.Stop;

@@ -44,9 +44,8 @@ public class MachineTests
         using var game = TestGame.Empty();
         var (undriven, car) = (DefaultCar(isDriven: false), DefaultCar());
         undriven.Transform.Position = new(10, 0, 0);
-        new SceneObject(
-            "Pond")
-        { Tag = Tags.Water, Transform = { Position = new(0, 0, 20) } }.Add(new BoxCollider { IsTrigger = true });
+        var pond = new SceneObject("Pond") { Tag = Tags.Water, Transform = { Position = new(0, 0, 20) } };
+        pond.Add(new BoxCollider { IsTrigger = true });
 
         (GameControl.accelFwd, GameManager.lockControls) = (1, true);
         game.Run(2);
