@@ -18,7 +18,7 @@ float lampPhase(float side)
 float pool(vec2 place, float side)
 {
     vec2 offset = vec2(place.x - side * lampReach, fromNearest(place.y - lampPhase(side), lampSpacing) * 0.7);
-    float light = saturate(1.0 - dot(offset, offset) / 120.0);
+    float light = saturate(1.0 - dot(offset, offset) / 90.0);
     return light * light * light;
 }
 
@@ -43,7 +43,7 @@ void shapeSurface(inout Surface surface)
     vec2 place = vLocal.xz;
     vec2 span = fwidth(place) + 1e-4;
     float aside = abs(place.x);
-    vec3 fine = texture(colorMap, place * vec2(0.4, 0.25), -1.0).rgb - 0.5;
+    vec3 fine = texture(colorMap, place * vec2(0.7, 0.4), -1.0).rgb - 0.5;
     vec3 broad = texture(colorMap, place * vec2(0.11, 1.0 / 60.0), -1.0).rgb - 0.5;
 
     float crossing = abs(vUv.x);
@@ -51,7 +51,7 @@ void shapeSurface(inout Surface surface)
     float inLane = abs(fract(aside / laneWidth) - 0.5) * laneWidth;
     float track = smoothstep(0.55, 0.0, abs(inLane - 0.78)) * step(aside, laneWidth * 2.0) * isOpen;
     float oil = smoothstep(0.35, 0.0, inLane) * saturate(0.5 + broad.b * 3.0);
-    vec3 color = asphalt * (1.0 + fine.r * 0.42 + fine.g * 0.14 + broad.g * 0.3 + broad.r * 0.1 - oil * 0.1);
+    vec3 color = asphalt * (1.0 + fine.r * 0.36 + fine.g * 0.14 + broad.g * 0.3 + broad.r * 0.1 - oil * 0.1);
     color *= 1.0 - track * (0.15 + broad.b * 0.25);
 
     float dash = dashes(place.y, 12.0, 0.34, span.y);
@@ -74,8 +74,8 @@ void shapeSurface(inout Surface surface)
     float wet = saturate(0.65 + broad.g * 2.2 + track * 0.3);
     float glint = (streak(place, 1.0, fine.g) + streak(place, -1.0, fine.g)) * wet * (0.8 + fine.r * 1.2);
     float sheen = saturate(1.0 + vOffset.y / length(vOffset) * 5.0);
-    vec3 lamplight = toLinear(surface.color) * (pool(place, 1.0) + pool(place, -1.0) + 0.04) * 1.25 + max(glint, 0.0) * 0.3;
-    surface.emission = sqrt(lamplight * vec3(1.0, 0.66, 0.3) + toLinear(hazeColor) * sheen * wet * 0.5);
-    surface.color *= 1.0 - 0.2 * wet;
+    vec3 lamplight = toLinear(surface.color) * (pool(place, 1.0) + pool(place, -1.0)) * 1.1 + max(glint, 0.0) * 0.42;
+    surface.emission = sqrt(lamplight * vec3(1.0, 0.74, 0.42) + toLinear(hazeColor) * sheen * wet * 0.5);
+    surface.color *= 1.0 - 0.3 * wet;
 #endif
 }

@@ -48,6 +48,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>The size of the box, about the object, in which particles are born.</summary>
     public Vector3 Box { get; set; }
 
+    /// <summary>The middle of that box, in the object's space.</summary>
+    public Vector3 BoxCenter { get; set; }
+
     /// <summary>Metres a second added to every particle, such as the fall of rain.</summary>
     public Vector3 Drift { get; set; }
 
@@ -116,7 +119,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     private Particle NewParticle()
     {
-        var place = Box * new Vector3(Chance.Value - 0.5f, Chance.Value - 0.5f, Chance.Value - 0.5f);
+        var place = BoxCenter + Box * new Vector3(Chance.Value - 0.5f, Chance.Value - 0.5f, Chance.Value - 0.5f);
         var ahead = Chance.Range(MathF.Cos(SpreadAngle * Scalar.DegToRad), 1);
         var (sin, cos) = MathF.SinCos(Chance.Value * MathF.Tau);
         var velocity = new Vector3(new Vector2(cos, sin) * MathF.Sqrt(1 - ahead * ahead), ahead) * Varied(StartSpeed);

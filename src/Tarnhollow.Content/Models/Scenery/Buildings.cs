@@ -22,7 +22,8 @@ internal static class Buildings
         {
             for (var i = 0; i < modules; i++, corner += right)
             {
-                model.Painted.Panel(corner, right, Vector3.UnitY * ShopHeight, coat, Frontage.Shop(random.Next(Frontage.ShopStyles)));
+                var shop = Frontage.Shop(random.Next(Frontage.ShopStyles));
+                model.Painted.Panel(corner, right, Vector3.UnitY * ShopHeight, coat, shop);
                 for (var level = 0; level < high; level++)
                 {
                     var (wall, foot) = (Frontage.Wall(style), corner with { Y = ShopHeight + level * Module });
@@ -62,7 +63,8 @@ internal static class Buildings
             .Block(foot, pane + new Vector3(0.3f, 0.3f, -0.1f), 0xF2EEE4).Block(foot + Vector3.UnitY * 0.15f, pane, rgb, finish);
         var through = size.Z + 0.3f;
         Opening(Vector3.Zero, new(size.X * 0.22f, size.Y * 0.7f, through), 0x3A2A22, Finish.Matte);
-        foreach (var at in (ReadOnlySpan<Vector3>)[new(-half * 0.62f, 1.2f, 0), new(half * 0.62f, 1.2f, 0), new(0, size.Y + 0.3f, 0)])
+        Vector3[] sills = [new(-half * 0.62f, 1.2f, 0), new(half * 0.62f, 1.2f, 0), new(0, size.Y + 0.3f, 0)];
+        foreach (var at in sills)
             Opening(at, new(1, 1, through), 0xE8B860, Finish.Lamp);
         foreach (var z in (ReadOnlySpan<float>)[-0.25f, 0.25f])
             model.Solid.Block(new(0, 1.3f, z * size.Z), new(size.X + 0.2f, 1, 1.2f), 0xE8B860, Finish.Lamp);
@@ -78,7 +80,8 @@ internal static class Buildings
             .Block(new(0, 0, 9.1f), new(18.2f, 4.6f, 6), 0xE8D9BC);
         foreach (var x in (ReadOnlySpan<float>)[-6, 0, 6])
         {
-            model.Solid.Block(new(x, 0, -1), new(0.4f, 4.8f, 0.4f), 0xE8E4DA).Block(new(x, 0, -2.5f), new(1, 1.9f, 0.7f), 0xD8321F)
+            model.Solid.Block(new(x, 0, -1), new(0.4f, 4.8f, 0.4f), 0xE8E4DA)
+                .Block(new(x, 0, -2.5f), new(1, 1.9f, 0.7f), 0xD8321F)
                 .Block(new(x, 1.1f, -2.5f), new(1.05f, 0.5f, 0.75f), 0xF4F0E6, Finish.Lamp);
         }
 
@@ -96,8 +99,10 @@ internal static class Buildings
             var (canvas, awning) = (random.Pick(0xC8372D, 0x1F7A5A, 0x2A5CA8, 0xE09A20), new Shape());
             for (var i = 0; i < Stripes; i++)
             {
-                var (edge, coat) = (middle + new Vector3((i - Stripes / 2) * Stripe, 2.6f, -1.5f), new Coat(i % 2 == 0 ? canvas : 0xF6F0E2));
-                awning.Panel(edge, new(Stripe, 0, 0), new(0, 0.7f, 1.5f), coat).Panel(edge, new(0, -0.3f, 0), new(Stripe, 0, 0), coat);
+                var edge = middle + new Vector3((i - Stripes / 2) * Stripe, 2.6f, -1.5f);
+                var coat = new Coat(i % 2 == 0 ? canvas : 0xF6F0E2);
+                awning.Panel(edge, new(Stripe, 0, 0), new(0, 0.7f, 1.5f), coat)
+                    .Panel(edge, new(0, -0.3f, 0), new(Stripe, 0, 0), coat);
             }
 
             shape.Add(awning.TwoSided());
@@ -106,7 +111,8 @@ internal static class Buildings
         for (var floor = 0; hasBalconies && floor < Math.Min(high * 3, 5); floor++)
         {
             var foot = middle + new Vector3(0, ShopHeight + floor * 3 + 0.3f, -0.45f);
-            shape.Block(foot, new(2.6f, 0.15f, 0.9f), 0xEDE6D8).Block(foot + new Vector3(0, 0.15f, 0), new(2.4f, 0.7f, 0.8f), 0x56606A);
+            shape.Block(foot, new(2.6f, 0.15f, 0.9f), 0xEDE6D8)
+                .Block(foot + new Vector3(0, 0.15f, 0), new(2.4f, 0.7f, 0.8f), 0x56606A);
         }
     }
 }

@@ -7,7 +7,7 @@ internal sealed class PlantArt(Brush brush, Random random)
     private static readonly Vector2 ToLight = new(-0.5f, -0.85f);
 
     /// <summary>A crown of leafy clumps within the given radii, on a trunk.</summary>
-    public void Broadleaf(Vector2 middle, Vector2 radii, int dark, int light, int bark = 0x4A3A2C, float leaf = 1.5f)
+    public void Broadleaf(Vector2 middle, Vector2 radii, int dark, int light, int bark = 0x4A3A2C, float leaf = 1.15f)
     {
         var fork = Vector2.Lerp(Foot, middle, 0.5f);
         brush.Stroke(Foot, fork, 1 + radii.X * 0.08f, Color.FromRgb(bark));
@@ -24,12 +24,12 @@ internal sealed class PlantArt(Brush brush, Random random)
         foreach (var clump in clumps)
         {
             var glow = 0.36f + Vector2.Dot(clump, ToLight) * 0.3f + random.Range(-0.1f, 0.1f);
-            for (var i = 0; i < 70; i++)
+            for (var i = 0; i < 105; i++)
             {
                 var offset = InDisc();
-                var color = Surfaces.Blend(dark, light, glow + Vector2.Dot(offset, ToLight) * 0.42f + random.Range(-0.13f, 0.13f));
+                var lit = glow + Vector2.Dot(offset, ToLight) * 0.42f + random.Range(-0.13f, 0.13f);
                 var at = Place(clump) + offset * new Vector2(size, size * 0.75f);
-                brush.Dab(at, leaf * random.Range(0.9f, 1.6f), leaf * random.Range(0.7f, 1.1f), color);
+                brush.Dab(at, leaf * random.Range(0.9f, 1.6f), leaf * random.Range(0.7f, 1.1f), Surfaces.Blend(dark, light, lit));
             }
         }
     }

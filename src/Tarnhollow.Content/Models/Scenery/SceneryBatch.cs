@@ -69,6 +69,13 @@ internal sealed class SceneryBatch(Vector3 toSun)
         Shadows.Panel(start, isUp ? right : along, isUp ? along : right, Coat.Plain, Plant.SolidUv);
     }
 
+    /// <summary>The shadow of a level slab.</summary>
+    public void AddRoofShadow(Vector3 middle, float width, float depth)
+    {
+        var corner = new Vector3(middle.X - width / 2, ShadowHeight, middle.Z - depth / 2) + Cast(middle.Y);
+        Shadows.Panel(corner, Vector3.UnitX * width, Vector3.UnitZ * depth, Coat.Plain, Plant.SolidUv);
+    }
+
     /// <summary>A halo that is seen along z, from either side.</summary>
     public void AddHalo(Vector3 at, float size, int rgb) => Halos.Panel(
         at - new Vector3(size, size, 0) / 2, Vector3.UnitX * size, Vector3.UnitY * size, new Coat(rgb), new(0, 0, 1, 1));

@@ -35,7 +35,7 @@ internal sealed class SceneryMaterials(bool isNight)
         Shading = Shading.Unlit,
         Blending = Blending.Alpha,
         Texture = Plant.Atlas,
-        Color = new Color(0.03f, 0.06f, 0.2f, 0.4f),
+        Color = new Color(0.03f, 0.06f, 0.18f, 0.36f),
         HugsSurface = true,
         Order = -1,
     };

@@ -17,7 +17,8 @@ internal static class StreetFurniture
         var head = new Vector3(-LampArm, LampHeight, 0);
         model.Solid.Bar(Vector3.Zero, neck, 0.16f, paint).Bar(neck, elbow, 0.13f, paint).Bar(elbow, head, 0.11f, paint)
             .Block(head - Vector3.UnitY * 0.16f, new(0.85f, 0.14f, 0.34f), 0xFFE9BE, Finish.Lamp);
-        model.Detail.Block(Vector3.Zero, new(0.28f, 1.2f, 0.28f), paint).Block(head - Vector3.UnitY * 0.04f, new(1.05f, 0.14f, 0.44f), paint);
+        model.Detail.Block(Vector3.Zero, new(0.28f, 1.2f, 0.28f), paint)
+            .Block(head - Vector3.UnitY * 0.04f, new(1.05f, 0.14f, 0.44f), paint);
         model.AddHalo(head - Vector3.UnitY * 0.15f, 6, 0xFFC880);
         return model;
     }
@@ -63,7 +64,8 @@ internal static class StreetFurniture
         var model = SceneryBatch.Model();
         model.Solid.Bar(Vector3.Zero, new(0, 6.3f, 0), 0.2f, Paint).Bar(new(0, 6.1f, 0), new(-4.6f, 6.1f, 0), 0.14f, Paint)
             .Block(new(-4.4f, 5.2f, 0), new(0.55f, 1.4f, 0.3f), Paint);
-        foreach (var (y, coat) in (ReadOnlySpan<(float, Coat)>)[(6.3f, new(0x5A1C18)), (5.9f, new(0x5A4518)), (5.5f, new(0x40FF9A, Finish.Lamp))])
+        (float, Coat)[] lenses = [(6.3f, new(0x5A1C18)), (5.9f, new(0x5A4518)), (5.5f, new(0x40FF9A, Finish.Lamp))];
+        foreach (var (y, coat) in lenses)
             model.Solid.Add(new Shaper(0.5f).Disc(0.17f, 0.36f).Move(-4.4f, y, 0), coat);
         model.AddHalo(new(-4.4f, 5.5f, -0.3f), 2.5f, 0x30E080);
         return model;

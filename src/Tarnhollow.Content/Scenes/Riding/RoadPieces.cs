@@ -17,7 +17,7 @@ internal static class RoadPieces
     private const int StretchesPerPiece = Stretch.PerLoop / 2;
     private const float Length = Stretch.Length * StretchesPerPiece;
 
-    /// <summary>A piece lies this far behind its origin and its end marker, so that there is always road behind the rider.</summary>
+    /// <summary>A piece lies this far behind its origin and its end marker, to leave road behind the rider.</summary>
     private const float Lag = 2 * Stretch.Length;
 
     public static List<MapLoopObject> Build(SceneObject road, Landscape landscape, List<Material> tinted)
@@ -26,7 +26,7 @@ internal static class RoadPieces
         var materials = new SceneryMaterials(landscape.IsNight);
         materials.Ground.Parameters = new() { X = new(landscape.Look.Roughness, landscape.Look.Strata, 0, 0) };
         tinted.AddRange([materials.Ground, materials.Solid, materials.Painted, materials.Foliage]);
-        Skyline.Build(landscape, hasWindows: landscape is City);
+        Skyline.Build(landscape);
 
         return [.. Enumerable.Range(0, 2).Select(number =>
         {

@@ -25,7 +25,12 @@ internal static class WeatherPresets
         lensFlarePosition = landscape.ToSun * SunMetres,
         sunOrientation = landscape.ToSun.X > 0 ? SunOrientation.Right : SunOrientation.Left,
         fogRange = (45, RoadPieces.Sight),
-        sky = new() { Zenith = Color.FromRgb(landscape.Seed == 1 ? 0x2670DC : 0x1C82D8), CloudCover = 0.24f, Seed = landscape.Seed },
+        sky = new()
+        {
+            Zenith = Color.FromRgb(landscape.Map == RideMap.FirstDay ? 0x2670DC : 0x1C82D8),
+            CloudCover = 0.32f,
+            Seed = landscape.Seed,
+        },
     });
 
     private static Weather Fair(Weather clear) =>
@@ -47,7 +52,13 @@ internal static class WeatherPresets
         sunColor = new(0.82f, 0.81f, 0.78f),
         ambientColor = new(0.72f, 0.76f, 0.83f),
         fogRange = (20, 660),
-        sky = clear.sky with { Zenith = Color.FromRgb(0x5583BC), CloudCover = 0.72f, CloudShade = Color.FromRgb(0x8E9CB4), SunGlow = 0.4f },
+        sky = clear.sky with
+        {
+            Zenith = Color.FromRgb(0x5583BC),
+            CloudCover = 0.72f,
+            CloudShade = Color.FromRgb(0x8E9CB4),
+            SunGlow = 0.4f,
+        },
     });
 
     private static Weather Sunset(Weather clear) => Hazed(Color.FromRgb(0xF2B48A), clear with

@@ -18,7 +18,12 @@ internal sealed class City(RideMap map) : Landscape(map)
     private const int Iron = 0x2F4A48;
 
     /// <summary>The sun stands high, or the street would lie wholly in shade.</summary>
-    public override Vector3 ToSun => IsNight ? base.ToSun : Seed == 1 ? new(-0.42f, 0.8f, -0.43f) : new(0.46f, 0.74f, -0.49f);
+    public override Vector3 ToSun => Map switch
+    {
+        RideMap.FirstDay => new(-0.5f, 0.76f, -0.41f),
+        RideMap.SecondDay => new(0.52f, 0.7f, -0.49f),
+        _ => base.ToSun,
+    };
 
     public override LandLook Look { get; } =
         new(0x606268, 0xB8B2A6, 0xCBDCEC, Relief: 0) { HasLampsByDay = true, LampPaint = Iron, Clearness = 0.55f };
@@ -48,7 +53,8 @@ internal sealed class City(RideMap map) : Landscape(map)
 
             if (crossroads is { } middle)
             {
-                stretch.Batch.Add(StreetFurniture.Signal(), new(side * Roadside.PostLine, 0, middle + OpeningReach), side > 0 ? 0 : 180);
+                stretch.Batch.Add(
+                    StreetFurniture.Signal(), new(side * Roadside.PostLine, 0, middle + OpeningReach), side > 0 ? 0 : 180);
                 foreach (var x in (ReadOnlySpan<int>)[48, 76])
                     stretch.Batch.Add(Buildings.Town(stretch.Random, 3, 2, 2), new(side * x, 0, middle + OpeningReach + 9));
             }
@@ -76,11 +82,12 @@ internal sealed class City(RideMap map) : Landscape(map)
         foreach (var z in Stretch.Every(20).Where(z => z >= from && z < to - 2 && stretch.Random.Next(4) > 0))
         {
             batch.Detail.Block(new(side * 9.2f, 0, z), new(1.3f, 0.55f, 1.3f), 0x9A9488);
-            stretch.Grow(stretch.Random.Pick(Plant.Lime, Plant.Lime, Plant.Maple), new(side * 9.2f, 0.3f, z), stretch.Random.Range(5.5f, 7));
+            var tree = stretch.Random.Pick(Plant.Lime, Plant.Lime, Plant.Maple);
+            stretch.Grow(tree, new(side * 9.2f, 0.3f, z), stretch.Random.Range(5.5f, 7));
         }
     }
 
-    private static void AddTerrace(Stretch stretch, int side, float from, float to, float line)
+    private void AddTerrace(Stretch stretch, int side, float from, float to, float line)
     {
         var random = stretch.Random;
         var modules = (int)((to - from) / Buildings.Module);
@@ -88,9 +95,10 @@ internal sealed class City(RideMap map) : Landscape(map)
         {
             var (wide, high) = (Math.Min(random.Next(1, 4), modules), random.Pick(1, 1, 1, 2, 2, 3));
             var (front, width) = (line + random.Pick(0, 1.2f, 2.6f), wide * Buildings.Module);
-            var (middle, height) = (new Vector3(side * (front + Buildings.Module), 0, z + width / 2), Buildings.ShopHeight + high * Buildings.Module);
+            var middle = new Vector3(side * (front + Buildings.Module), 0, z + width / 2);
+            var height = Buildings.ShopHeight + high * Buildings.Module;
             stretch.Batch.Add(Buildings.Town(random, wide, 2, high), middle, side * 90);
-            stretch.Batch.AddWallShadow(new(side * front, 0, z), new(side * front, 0, z + width), height);
+            AddShade(stretch.Batch, new(side * front, 0, z), width, height);
             if (high == 1 && random.Next(3) == 0)
             {
                 var hoarding = StreetFurniture.Board(Frontage.Poster(random.Next(Frontage.Posters)), 9, 1.8f);
@@ -99,6 +107,18 @@ internal sealed class City(RideMap map) : Landscape(map)
 
             (z, modules) = (z + width, modules - wide);
         }
+    }
+
+    /// <summary>The shadow of a house front, on the road and again on the pavement, which lies higher.</summary>
+    private void AddShade(SceneryBatch batch, Vector3 corner, float width, float height)
+    {
+        if (corner.X * ToSun.X < 0)
+            return;
+
+        var (along, raised) = (Vector3.UnitZ * width, corner with { Y = KerbHeight });
+        var reachesKerb = MathF.Min(height, (MathF.Abs(corner.X) - Road.Border) * ToSun.Y / MathF.Abs(ToSun.X));
+        batch.AddWallShadow(raised, raised + along, reachesKerb);
+        batch.AddWallShadow(corner, corner + along, height, reachesKerb);
     }
 
     private void AddPark(Stretch stretch, int side, float from, float to)

@@ -6,11 +6,11 @@ namespace Tarnhollow.Content.Scenes.Riding.Landscapes;
 /// <summary>Sand, cacti and red rock under mesas.</summary>
 internal sealed class Desert(RideMap map) : Landscape(map)
 {
-    private const int Sand = 0xE6B673;
+    private const int Sand = 0xDAA26A;
     private const int Cliff = 0xC4623A;
 
     public override LandLook Look { get; } =
-        new(0x726C6A, 0xD6AE78, 0xEBDCC6, Relief: 12) { Drift = 0.5f, Roughness = 0.5f, Strata = 0.5f, Clearness = 0.72f };
+        new(0x726C6A, 0xD6AE78, 0xEBDCC6, Relief: 12) { Drift = 0.5f, Roughness = 0.65f, Strata = 0.5f, Clearness = 0.72f };
 
     public override Shape SkylineBetween(float from, float to) => Skyline.Range(
         from,
@@ -23,7 +23,7 @@ internal sealed class Desert(RideMap map) : Landscape(map)
         point => Surfaces.Blend(0xDB9660, 0xB4502F, point.Position.Y / 110));
 
     protected override Color GroundColorAt(float x, float z) =>
-        Surfaces.Blend(0xD4935A, 0xF0CB8A, Swell(x * 2, z, 30) * 0.6f + Swell(x, z, 120) * 0.5f);
+        Surfaces.Blend(0xC9834F, 0xE6B880, Swell(x * 2, z, 30) * 0.6f + Swell(x, z, 120) * 0.5f);
 
     protected override void Dress(Stretch stretch)
     {
@@ -32,7 +32,7 @@ internal sealed class Desert(RideMap map) : Landscape(map)
         bool IsFree(Vector3 foot) => !hasStation || foot.X is < 0 or > 40 || MathF.Abs(foot.Z - 60) > 22;
         Roadside.AddGuardRails(stretch);
         Roadside.AddMarkers(stretch, 20, 1.3f, 0xF4F0E8, 0xE8402A);
-        AddPowerLine(stretch, Seed == 2 ? 12 : -12);
+        AddPowerLine(stretch, Map == RideMap.SecondDay ? 12 : -12);
         if (hasStation)
         {
             stretch.Batch.Add(Buildings.FillingStation(), new(21, 0, 60), 70);
@@ -50,9 +50,17 @@ internal sealed class Desert(RideMap map) : Landscape(map)
         foreach (var foot in stretch.Scatter(20, 10, 130).Where(IsFree))
             stretch.Grow(random.Pick(Plant.Cactus, Plant.OldCactus), foot, random.Range(3.5f, 7.5f));
         foreach (var foot in stretch.Scatter(110, 8.4f, 70).Where(IsFree))
-            stretch.Grow(random.Pick(Plant.Scrub, Plant.DryGrass, Plant.DryGrass), foot, random.Range(0.5f, 0.9f + MathF.Abs(foot.X) / 35));
+        {
+            var height = random.Range(0.5f, 0.9f + MathF.Abs(foot.X) / 35);
+            stretch.Grow(random.Pick(Plant.Scrub, Plant.DryGrass, Plant.DryGrass), foot, height);
+        }
+
         foreach (var foot in stretch.Scatter(14, 10, 70).Where(IsFree))
-            stretch.Batch.Ground.Add(Rocks.Boulder(random, random.Range(0.3f, 1) * MathF.Abs(foot.X) / 9, Cliff, 0xE09A62).Move(foot));
+        {
+            var size = random.Range(0.3f, 1) * MathF.Abs(foot.X) / 9;
+            stretch.Batch.Ground.Add(Rocks.Boulder(random, size, Cliff, 0xE09A62).Move(foot));
+        }
+
         foreach (var foot in stretch.Scatter(random.Next(1, 4), 60, 300))
         {
             var radius = MathF.Min(MathF.Abs(foot.X) * 0.4f, random.Range(25, 70));
@@ -70,7 +78,6 @@ internal sealed class Desert(RideMap map) : Landscape(map)
         {
             stretch.Batch.Solid.Bar(new(x, -0.1f, z), new(x, Height + 0.5f, z), 0.24f, Wood)
                 .Bar(new(x - 1.3f, Height - 0.15f, z), new(x + 1.3f, Height - 0.15f, z), 0.15f, Wood);
-            stretch.Batch.AddShadow(new(x, 0, z), 0.26f, Height, Plant.SolidUv);
             foreach (var side in Stretch.Sides)
             {
                 Vector3 Wire(float share) => new(x + side * 1.15f, Height - share * (1 - share) * 3.6f, z + share * Span);

@@ -10,7 +10,8 @@ internal sealed class Highway(RideMap map) : Landscape(map)
 
     private static readonly int[] Crops = [0x6FA53A, 0xD9BC55, 0x5C9636, 0x8FB540, 0xE3CE3C, 0x7DAE3E];
 
-    public override LandLook Look { get; } = new(0x66686E, 0x8E866E, 0xC4DCF2, Relief: 26) { HasLampsByDay = true };
+    public override LandLook Look { get; } =
+        new(0x66686E, 0x8E866E, 0xC4DCF2, Relief: 26) { HasLampsByDay = true, Clearness = 0.7f };
 
     public override void Animate(SceneObject owner, int index)
     {
@@ -26,7 +27,7 @@ internal sealed class Highway(RideMap map) : Landscape(map)
         from,
         to,
         at => Noise.Fractal(at.X / 420 + Seed * 9, at.Y / 420, 4) * 370 - 40,
-        point => Surfaces.Blend(0x3F7A6A, 0x4670B0, (point.Position.Length() - 1000) / 500));
+        point => Surfaces.Blend(0x3C8A6C, 0x3C72C8, (point.Position.Length() - 1000) / 500));
 
     protected override Color GroundColorAt(float x, float z)
     {
@@ -49,12 +50,13 @@ internal sealed class Highway(RideMap map) : Landscape(map)
         else if (turn % 4 == 0)
             Roadside.AddHoarding(stretch, random.Pick(-14, 14), 100, turn / 4);
 
+        var rarest = Map == RideMap.SecondDay ? Plant.Maple : Plant.Pine;
         foreach (var foot in stretch.Scatter(150, 13, 330))
         {
             var woodland = Woodland(foot.X, stretch.Start + foot.Z);
             var plant = Swell(foot.X, stretch.Start + foot.Z, 150) > 0.68f
                 ? Plant.Pine
-                : random.Pick(Plant.Oak, Plant.Oak, Plant.Oak, Plant.Lime, Plant.Lime, Plant.Poplar, Seed == 2 ? Plant.Maple : Plant.Pine);
+                : random.Pick(Plant.Oak, Plant.Oak, Plant.Oak, Plant.Lime, Plant.Lime, Plant.Poplar, rarest);
             if (random.NextSingle() < woodland * (MathF.Abs(foot.X) < 60 ? 0.55f : 1) + 0.05f)
                 stretch.Grow(plant, foot, random.Range(8, 14) * (plant.Aspect < 0.7f ? 1.25f : 1));
         }
@@ -86,15 +88,17 @@ internal sealed class Highway(RideMap map) : Landscape(map)
         for (var i = 0; i < 7; i++)
         {
             var at = stretch.OnGround(side * random.Range(24, 60), random.Range(0, Stretch.Length)) + Vector3.UnitY * 0.7f;
-            stretch.Batch.Ground.Add(new Shaper(0.5f).Disc(0.85f, 1.4f).Turn(0, random.Range(0, 90)).Move(at), new Coat(0xE2C264));
+            var bale = new Shaper(0.5f).Disc(0.85f, 1.4f).Turn(0, random.Range(0, 90));
+            stretch.Batch.Ground.Add(bale.Move(at), new Coat(0xE2C264));
         }
     }
 
     private void AddBridge(Stretch stretch)
     {
         const float Clearance = 5.8f;
-        stretch.Batch.Solid.Add(StreetFurniture.Bridge(30, Clearance, Seed == 2 ? 0xB5503A : 0x3F7896).Move(0, 0, BridgeZ));
-        stretch.Batch.AddWallShadow(new(-20, 0, BridgeZ), new(20, 0, BridgeZ), Clearance + 5, Clearance - 3);
+        var girder = Map == RideMap.SecondDay ? 0xB5503A : 0x3F7896;
+        stretch.Batch.Solid.Add(StreetFurniture.Bridge(30, Clearance, girder).Move(0, 0, BridgeZ));
+        stretch.Batch.AddRoofShadow(new(0, Clearance, BridgeZ), 44, 10);
         var bank = Surfaces.Grid(8, 8, (column, row) =>
         {
             var (x, z) = (11 + column * column * 2.2f, (row - 4) * 5f);

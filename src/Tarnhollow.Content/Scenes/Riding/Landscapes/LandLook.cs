@@ -17,6 +17,9 @@ internal sealed record LandLook(int Asphalt, int Verge, int Haze, float Relief)
     /// <summary>How little of the haze the skyline takes, from 0 to 1.</summary>
     public float Clearness { get; init; } = 0.6f;
 
+    /// <summary>How much bare rock shows on the skyline's steep faces, from 0 to 1.</summary>
+    public float Crags { get; init; }
+
     public bool HasLampsByDay { get; init; }
 
     public int LampPaint { get; init; } = 0xA9B1B8;

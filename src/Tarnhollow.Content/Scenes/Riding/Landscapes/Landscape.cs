@@ -12,7 +12,10 @@ internal abstract class Landscape(RideMap map)
 
     private const int GroundRows = 10;
 
-    private static readonly float[] GroundColumns = [6, 7.3f, 9, 14, LevelWidth, 30, 42, 58, 80, 110, 150, 200, 270, 380, 560, 900];
+    private static readonly float[] GroundColumns =
+        [6, 7.3f, 9, 14, LevelWidth, 30, 42, 58, 80, 110, 150, 200, 270, 380, 560, 900];
+
+    public RideMap Map => map;
 
     public bool IsNight => map == RideMap.Night;
 
@@ -21,7 +24,7 @@ internal abstract class Landscape(RideMap map)
     /// <summary>The direction to the sun or the moon.</summary>
     public virtual Vector3 ToSun => map switch
     {
-        RideMap.FirstDay => new(-0.56f, 0.43f, 0.71f),
+        RideMap.FirstDay => new(-0.42f, 0.37f, 0.83f),
         RideMap.SecondDay => new(0.68f, 0.62f, -0.39f),
         _ => new(0.33f, 0.33f, 0.88f),
     };
@@ -82,7 +85,8 @@ internal abstract class Landscape(RideMap map)
         foreach (var side in Stretch.Sides)
         {
             float X(int column) => side * GroundColumns[Math.Clamp(side > 0 ? column + 1 : last - column, 0, last)];
-            var ground = Surfaces.Grid(last - 1, GroundRows, (column, row) => stretch.OnGround(X(column), row * Stretch.Length / GroundRows));
+            var ground = Surfaces.Grid(
+                last - 1, GroundRows, (column, row) => stretch.OnGround(X(column), row * Stretch.Length / GroundRows));
             stretch.Batch.Ground.Add(ground.Tint(point => GroundColorAt(point.Position.X, stretch.Start + point.Position.Z)));
         }
     }

@@ -12,7 +12,9 @@ internal static class Roadside
 
     public const float LampSpacing = 40;
 
-    /// <summary>The corrugations of a guard rail: how far each fold lies behind the face, its height and its brightness.</summary>
+    private static readonly Coat Reflector = new(0xFFA030, Finish.Lamp);
+
+    /// <summary>The folds of a guard rail: metres behind its face, height and brightness.</summary>
     private static readonly (float Depth, float Y, float Shine)[] RailFolds =
         [(0.07f, 0.42f, 0.6f), (0, 0.5f, 1), (0.07f, 0.59f, 0.62f), (0, 0.68f, 1.05f), (0.07f, 0.76f, 1.1f)];
 
@@ -22,14 +24,15 @@ internal static class Roadside
         foreach (var (low, high) in RailFolds.Zip(RailFolds.Skip(1)))
         {
             var coat = new Coat(Color.FromRgb(0xCDD3D8).Scaled((low.Shine + high.Shine * 3) / 4));
-            rail.Panel(new Vector3(Road.Border + low.Depth, low.Y, 0) + along, -along, new(high.Depth - low.Depth, high.Y - low.Y, 0), coat);
+            var corner = new Vector3(Road.Border + low.Depth, low.Y, Stretch.Length);
+            rail.Panel(corner, -along, new(high.Depth - low.Depth, high.Y - low.Y, 0), coat);
         }
 
         foreach (var z in Stretch.Every(4))
         {
             posts.Bar(new(Road.Border + 0.14f, 0, z), new(Road.Border + 0.14f, 0.74f, z), 0.12f, 0x858D94);
             if (z % 12 == 0)
-                posts.Panel(new(Road.Border - 0.01f, 0.54f, z), new(0.08f, 0, 0), new(0, 0.1f, 0), new Coat(0xFFA030, Finish.Lamp));
+                posts.Panel(new(Road.Border - 0.01f, 0.54f, z), new(0.08f, 0, 0), new(0, 0.1f, 0), Reflector);
         }
 
         stretch.Batch.Solid.Add(rail.TwoSided().Mirror());
@@ -45,10 +48,7 @@ internal static class Roadside
         foreach (var side in Stretch.Sides)
         {
             foreach (var z in Stretch.Every(LampSpacing, LampSpacing * (0.5f + 0.25f * side)))
-            {
                 stretch.Batch.Add(lamp, new(side * PostLine, 0, z), side > 0 ? 0 : 180);
-                stretch.Batch.AddShadow(new(side * PostLine, 0, z), 0.18f, StreetFurniture.LampHeight, Plant.SolidUv);
-            }
         }
     }
 

@@ -13,8 +13,9 @@ internal sealed class Skyline : Component
 
     private static readonly SurfaceShader Shader = SceneryMaterials.Shader("skyline");
 
-    public static void Build(Landscape landscape, bool hasWindows)
+    public static void Build(Landscape landscape)
     {
+        var (look, windows) = (landscape.Look, landscape is City ? 1 : 0);
         var material = new Material
         {
             Shading = Shading.Unlit,
@@ -22,11 +23,14 @@ internal sealed class Skyline : Component
             Surface = Shader,
             Haze = 0,
             Order = 1,
-            Parameters = new() { X = new(landscape.Look.Clearness, 0.1f, hasWindows && landscape.IsNight ? 1 : 0, 0) },
+            Parameters = new() { X = new(look.Clearness, look.Crags, windows, landscape.IsNight ? windows : 0) },
         };
         var skyline = new SceneObject("Skyline").Add<Skyline>().Owner;
         foreach (var sector in Enumerable.Range(0, Sectors))
-            skyline.AddMesh(Shape.Lazy(() => landscape.SkylineBetween((float)sector / Sectors, (sector + 1f) / Sectors)), material);
+        {
+            var land = Shape.Lazy(() => landscape.SkylineBetween((float)sector / Sectors, (sector + 1f) / Sectors));
+            skyline.AddMesh(land, material);
+        }
     }
 
     /// <summary>Hills between two bearings, which open into a valley for the road.</summary>
@@ -51,7 +55,8 @@ internal sealed class Skyline : Component
         var (towers, random) = (new Shape(), new Random(seed + (int)(from * 1000)));
         for (var i = 0; i < Count; i++)
         {
-            var at = Towards(float.Lerp(from, to, (i + random.NextSingle()) / Count)) * random.Range(InnerRadius + 50, OuterRadius - 200);
+            var at = Towards(float.Lerp(from, to, (i + random.NextSingle()) / Count))
+                * random.Range(InnerRadius + 50, OuterRadius - 200);
             var (width, height) = (random.Range(32, 60), random.Range(90, 200) * random.Pick(1, 1, 1.6f));
             var paint = random.Pick(0x5F84B0, 0x7C98B8, 0x48688F, 0xB4BCC8);
             towers.Add(new Shape().Block(Vector3.Zero, new(width, height, width), paint)

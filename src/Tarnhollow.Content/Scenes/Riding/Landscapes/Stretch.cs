@@ -32,15 +32,15 @@ internal sealed class Stretch(Landscape landscape, int index, int seed)
     public IEnumerable<Vector3> Scatter(int count, float nearest, float farthest) => Enumerable.Range(0, count).Select(i =>
         OnGround(Sides[i % 2] * nearest * MathF.Pow(farthest / nearest, Random.NextSingle()), Random.Range(0, Length)));
 
-    /// <summary>Plants something, with the more care the closer the rider will pass it.</summary>
+    /// <summary>Plants one card, turned towards the road from which alone it is seen.</summary>
     public void Grow(Plant plant, Vector3 foot, float height)
     {
         const float SmallMetres = 1.6f;
         var tint = new Color(Random.Range(0.84f, 1), Random.Range(0.9f, 1), Random.Range(0.85f, 1));
-        var yaw = MathF.Sign(foot.X) * Random.Range(12, 28);
+        var yaw = MathF.Sign(foot.X) * Random.Range(18, 32);
+        var layer = height > SmallMetres ? Batch.Foliage : Batch.Undergrowth;
+        Batch.AddCard(layer, plant, foot - Vector3.UnitY * height * 0.02f, height, tint, yaw);
         if (height > SmallMetres && MathF.Abs(foot.X) < Landscape.LevelWidth)
-            Batch.AddTree(plant, foot, height, tint, yaw);
-        else
-            Batch.AddCard(height > SmallMetres ? Batch.Foliage : Batch.Undergrowth, plant, foot - Vector3.UnitY * height * 0.04f, height, tint, yaw);
+            Batch.AddShadow(foot, height * plant.Aspect, height, plant.Uv);
     }
 }

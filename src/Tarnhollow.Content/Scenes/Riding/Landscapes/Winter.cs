@@ -6,14 +6,15 @@ namespace Tarnhollow.Content.Scenes.Riding.Landscapes;
 /// <summary>A ploughed road through laden firs, under white peaks.</summary>
 internal sealed class Winter(RideMap map) : Landscape(map)
 {
-    private const int Snow = 0xF6FAFF;
-    private const int ShadedSnow = 0xD3E0F4;
+    private const int Snow = 0xEDF5FF;
+    private const int ShadedSnow = 0xBFD5F6;
 
     /// <summary>A snow bank's cut: metres behind the border, and height. Its face is the barrier.</summary>
-    private static readonly Vector2[] BankProfile = Polygon.Of(-0.03f, -0.02f, 0.08f, 0.4f, 0.45f, 0.72f, 1.2f, 0.8f, 3.2f, -0.1f);
+    private static readonly Vector2[] BankProfile =
+        Polygon.Of(-0.03f, -0.02f, 0.08f, 0.4f, 0.45f, 0.72f, 1.2f, 0.8f, 3.2f, -0.1f);
 
     public override LandLook Look { get; } =
-        new(0x626873, 0xE4ECF8, 0xD5E3F4, Relief: 30) { Drift = 1, Roughness = 0.2f, Clearness = 0.85f };
+        new(0x626873, 0xE4ECF8, 0xC6DBF4, Relief: 30) { Drift = 1, Roughness = 0.2f, Clearness = 0.85f, Crags = 1 };
 
     public override Shape SkylineBetween(float from, float to) => Skyline.Range(
         from,
@@ -23,7 +24,7 @@ internal sealed class Winter(RideMap map) : Landscape(map)
             float Ridge(float size) => 1 - MathF.Abs(Noise.At(at.X / size + Seed * 11, at.Y / size) * 2 - 1);
             return Ridge(430) * 270 + Ridge(170) * 95 + Ridge(70) * 32;
         },
-        point => Surfaces.Blend(0x5A6C90, 0xFFFFFF, point.Normal.Y * 3.5f - 2.1f + point.Position.Y / 300));
+        point => Surfaces.Blend(ShadedSnow, Snow, point.Position.Y / 200));
 
     protected override Color GroundColorAt(float x, float z) => Surfaces.Blend(ShadedSnow, Snow, Swell(x * 2, z, 24) + 0.3f);
 
@@ -68,7 +69,8 @@ internal sealed class Winter(RideMap map) : Landscape(map)
                 var lump = Swell(column * 3 + side * 50, stretch.Start + z, 4);
                 return new(Road.Border + cut.X * (0.8f + lump * 0.4f), cut.Y * (0.65f + lump * 0.55f), z);
             });
-            stretch.Batch.Ground.Add(bank.Scale(side, 1, 1).Tint(point => Surfaces.Blend(0xBCC8DA, Snow, point.Position.Y * 2.2f)));
+            bank.Tint(point => Surfaces.Blend(0xBCC8DA, Snow, point.Position.Y * 2.2f));
+            stretch.Batch.Ground.Add(bank.Scale(side, 1, 1));
         }
     }
 }

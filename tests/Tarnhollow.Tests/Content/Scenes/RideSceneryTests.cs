@@ -1,0 +1,54 @@
+using Tarnhollow.Content.Scenes.Riding;
+using Tarnhollow.Engine.Graphics;
+using Tarnhollow.Engine.Input;
+using Tarnhollow.Ride.PlayerData;
+using Tarnhollow.Ride.Surroundings;
+using Tarnhollow.Tests.Ride;
+
+namespace Tarnhollow.Tests.Content.Scenes;
+
+public sealed class RideSceneryTests
+{
+    [Theory]
+    [InlineData(Location.Highway, "map1Day")]
+    [InlineData(Location.Desert, "map2Day")]
+    [InlineData(Location.City, "map3Night")]
+    [InlineData(Location.Winter, "map1Day")]
+    public void NothingStandsOnTheRoadAndTheGroundMeetsItselfRoundTheLoop(Location location, string map)
+    {
+        using var ride = new TestRide(map: map, prepare: () => GameStateManager.location = location);
+        var stretches = MapLoop.Instance.stands.SelectMany(piece => piece.Transform.Children)
+            .Select(child => child.Owner.Components.OfType<MeshRenderer>().ToList()).Where(layers => layers.Count > 0).ToList();
+
+        var solid = stretches.SelectMany(layers => layers).Where(layer => layer.Material.Blending == Blending.Opaque);
+        Assert.DoesNotContain(
+            solid.SelectMany(layer => layer.Mesh!.Vertices.ToArray()),
+            vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
+                || (MathF.Abs(vertex.Position.X) < Road.Border - 0.05f && vertex.Position.Y is > 0.01f and < 4.5f));
+
+        var length = (float)(stretches[1][0].Transform.Position.Z - stretches[0][0].Transform.Position.Z);
+        foreach (var (index, layers) in stretches.Index())
+            Assert.Equal(FarGroundAt(layers, length), FarGroundAt(stretches[(index + 1) % stretches.Count], 0));
+    }
+
+    [Fact]
+    public void CrossroadsAreNoticedAlsoAfterTheRoadHasLooped()
+    {
+        using var ride = new TestRide(GameMode.Relax, prepare: () => GameStateManager.location = Location.City);
+        var loopLength = MapLoop.Instance.stands[1].GetEndPosZ();
+        InputFeed.SetKey(Key.Up, down: true);
+        while (ride.Bike.GetPosZ() < loopLength)
+            ride.Game.Step(10);
+
+        ride.Game.RunUntil(() => !GameStateManager.isInCrossroad, what: "open road");
+        ride.Game.RunUntil(() => GameStateManager.isInCrossroad, what: "a crossroads");
+        ride.Game.RunUntil(() => !GameStateManager.isInCrossroad, what: "its far side");
+    }
+
+    private static List<(float, float)> FarGroundAt(List<MeshRenderer> layers, float z) =>
+    [
+        .. layers.Where(layer => layer.Material.Surface?.Name == "ground").SelectMany(layer => layer.Mesh!.Vertices.ToArray())
+            .Select(vertex => vertex.Position).Where(place => place.Z == z)
+            .Select(place => (MathF.Round(place.X, 1), MathF.Round(place.Y, 1))).Order(),
+    ];
+}
