@@ -42,13 +42,15 @@ internal sealed record Plant(int Cell, float Width, float Height, Action<PlantAr
     /// <summary>The place in the atlas that is solid, for the shadows of walls and posts.</summary>
     public static Rect SolidUv => new(0.875f, 0.125f, 0, 0);
 
-    public static Texture Atlas { get; } = Brush.Paint(Columns * CellPixels, Columns * CellPixels, brush =>
+    public static Texture Atlas { get; } = new(Columns * CellPixels, Columns * CellPixels, pixels =>
     {
         Plant[] plants =
             [Oak, Lime, Poplar, Maple, Pine, LadenFir, DustedFir, Bush, Scrub, Cactus, OldCactus, Daisies, Meadow, DryGrass];
-        foreach (var plant in plants)
-            brush.Within(PixelsOf(plant.Cell), 100, () => plant.Paint(new PlantArt(brush, new Random(plant.Cell + 3))));
-        brush.Within(PixelsOf(Columns * Columns - 1), 100, () => brush.Box(15, 15, 70, 70, Color.White));
+
+        // Leaf by leaf, they are the slowest part of a ride's loading.
+        Parallel.ForEach(plants, plant =>
+            PaintCell(pixels, plant.Cell, brush => plant.Paint(new PlantArt(brush, new Random(plant.Cell + 3)))));
+        PaintCell(pixels, Columns * Columns - 1, brush => brush.Box(15, 15, 70, 70, Color.White));
     });
 
     public float Aspect => Width / Height;
@@ -68,6 +70,14 @@ internal sealed record Plant(int Cell, float Width, float Height, Action<PlantAr
             .Edit(point => point with { Normal = Vector3.UnitY });
     }
 
-    private static Rect PixelsOf(int cell) =>
-        new(cell % Columns * CellPixels, cell / Columns * CellPixels, CellPixels, CellPixels);
+    private static void PaintCell(Rgba32[] atlas, int cell, Action<Brush> paint)
+    {
+        var whole = new Rect(0, 0, CellPixels, CellPixels);
+        var picture = Brush.Paint(CellPixels, CellPixels, brush => brush.Within(whole, 100, () => paint(brush))).Pixels;
+        for (var row = 0; row < CellPixels; row++)
+        {
+            var start = ((cell / Columns * CellPixels + row) * Columns + cell % Columns) * CellPixels;
+            picture.Slice(row * CellPixels, CellPixels).CopyTo(atlas.AsSpan(start));
+        }
+    }
 }

@@ -26,9 +26,13 @@ public sealed class RideSceneryTests
             vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
                 || (MathF.Abs(vertex.Position.X) < Road.Border - 0.05f && vertex.Position.Y is > 0.01f and < 4.5f));
 
+        // The city has no open ground, only lawns that end where they like.
+        if (location == Location.City)
+            return;
+
         var length = (float)(stretches[1][0].Transform.Position.Z - stretches[0][0].Transform.Position.Z);
         foreach (var (index, layers) in stretches.Index())
-            Assert.Equal(FarGroundAt(layers, length), FarGroundAt(stretches[(index + 1) % stretches.Count], 0));
+            Assert.Equal(GroundAt(layers, length), GroundAt(stretches[(index + 1) % stretches.Count], 0));
     }
 
     [Fact]
@@ -45,7 +49,7 @@ public sealed class RideSceneryTests
         ride.Game.RunUntil(() => !GameStateManager.isInCrossroad, what: "its far side");
     }
 
-    private static List<(float, float)> FarGroundAt(List<MeshRenderer> layers, float z) =>
+    private static List<(float, float)> GroundAt(List<MeshRenderer> layers, float z) =>
     [
         .. layers.Where(layer => layer.Material.Surface?.Name == "ground").SelectMany(layer => layer.Mesh!.Vertices.ToArray())
             .Select(vertex => vertex.Position).Where(place => place.Z == z)
