@@ -37,7 +37,7 @@ public sealed partial class MotorMover
             isScrapingLeft = x < allowedX && _input.tilt < 0 && !GameStateManager.isInCrossroad;
         }
 
-        if (!IsRideOver && (isScrapingLeft || isScrapingRight))
+        if (!IsRideOver && !Utility.IsGamePaused() && (isScrapingLeft || isScrapingRight))
             AudioManager.Instance.PlayMetalScrapeLoop();
         else
             AudioManager.Instance.StopMetalScrapeLoop();

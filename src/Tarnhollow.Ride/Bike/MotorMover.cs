@@ -134,4 +134,14 @@ public sealed partial class MotorMover : Component
         ShowGauges();
         FindLane();
     }
+
+    protected override void OnDestroy()
+    {
+        // These two loops belong to the sound manager, and would follow the player into the next scene.
+        if (AudioManager.IsDestroyed)
+            return;
+
+        StopScraping();
+        HornReleased();
+    }
 }

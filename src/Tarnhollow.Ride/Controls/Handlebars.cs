@@ -36,7 +36,6 @@ public sealed class UIHandlebar : ScreenHandlebar, IPointerListener, IDragListen
         thumb.Position = new Vector3(Vector2.Clamp(pointer.Position, Vector2.Zero, Screen.Size), 0);
         var width = RectTransform.Size.X;
         var x = Math.Clamp((float)thumb.LocalPosition.X, -ThumbReach * width, ThumbReach * width);
-        thumb.LocalPosition = thumb.LocalPosition with { X = x };
         InputController.Instance.handlebarTilt = Math.Clamp(x * 4 / width, -1, 1);
     }
 

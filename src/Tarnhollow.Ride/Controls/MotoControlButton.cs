@@ -15,18 +15,22 @@ public sealed class MotoControlButton : Component
     public required EventTrigger throttleRight;
     public required EventTrigger wheelie;
 
+    /// <summary>Takes the place of the arrows.</summary>
+    public required SceneObject handlebar;
+
     private static InputController Rider => InputController.Instance;
 
     private static MotorMover Motor => GameManager.Instance.motorMover;
 
     private static CameraMover View => Motor.Owner.Require<CameraMover>();
 
-    /// <summary>Shows the arrows when they steer, and hides them otherwise.</summary>
+    /// <summary>Shows the arrows, or the handlebar, only when they steer.</summary>
     public void ActiveButton()
     {
         var steers = ControllerStates.steeringType == SteeringType.Buttons;
         arrowLeft_Left.Owner.SetActive(steers);
         arrowRight_Left.Owner.SetActive(steers);
+        handlebar.SetActive(ControllerStates.steeringType == SteeringType.Handlebar);
     }
 
     public void OffAllBtn()

@@ -22,7 +22,7 @@ public sealed class RideKeys : Component
 
     private static float Stick => Gamepad.Axis(PadAxis.LeftX);
 
-    private static bool IsRiding => GameStateManager.gameState == GameState.Running && !Utility.IsGamePaused();
+    private static bool IsRunning => GameStateManager.gameState == GameState.Running;
 
     protected override void OnStart()
     {
@@ -59,10 +59,10 @@ public sealed class RideKeys : Component
 
     private static bool IsSteeringRight() => IsHeld(Key.Right, PadButton.DpadRight) || Stick > StickPressPoint;
 
-    private static bool IsHorning() => IsRiding && IsHeld(Key.R, PadButton.North);
+    private static bool IsHorning() => !Utility.IsGamePaused() && IsHeld(Key.R, PadButton.North);
 
     /// <summary>A pause starts no wheelie, and ends none.</summary>
-    private bool IsPullingUp() => (IsRiding || motorMover.IsWheeling) && IsHeld(Key.W, PadButton.West);
+    private bool IsPullingUp() => (!Utility.IsGamePaused() || motorMover.IsWheeling) && IsHeld(Key.W, PadButton.West);
 
     private static bool IsThrottling() => IsHeld(Key.Up, PadButton.RightTrigger);
 
@@ -70,14 +70,17 @@ public sealed class RideKeys : Component
 
     private static bool IsHeld(Key key, PadButton button) => Keyboard.IsHeld(key) || Gamepad.IsHeld(button);
 
-    /// <summary>Presses and releases one control as its keys go down and up.</summary>
+    /// <summary>
+    /// Presses and releases one control as its keys go down and up. It lifts while the ride stands, so that a key held
+    /// through a crash presses again when the ride goes on.
+    /// </summary>
     private sealed class Finger(Func<bool> isDown, Action press, Action release)
     {
         private bool _wasDown;
 
         public void Follow()
         {
-            if (isDown() == _wasDown)
+            if ((IsRunning && isDown()) == _wasDown)
                 return;
 
             _wasDown = !_wasDown;

@@ -41,6 +41,8 @@ public sealed partial class UIController
 
         isGameOverAvailable = false;
         GameStateManager.gameState = GameState.Finished;
+        if (Utility.IsGamePaused())
+            CancelPause();
         RemoveAllUI();
         StartRoutine(CanRespawn ? Respawn() : EndRide());
     }
@@ -114,6 +116,14 @@ public sealed partial class UIController
         if (GameStateManager.isRaining)
             Sound.PlayRain(); // The offer stopped it.
         isGameOverAvailable = true;
+    }
+
+    /// <summary>A pause in the very frame of a crash comes too late: its countdown would restart a wrecked bike.</summary>
+    private void CancelPause()
+    {
+        settingPanel.Owner.Hide();
+        mainPanel.HideCvg();
+        Utility.ResumeGame(unPauseAud: true);
     }
 
     private IEnumerator<Wait> Respawn()

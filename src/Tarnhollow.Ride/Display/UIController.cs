@@ -34,7 +34,7 @@ public sealed partial class UIController : Component
     public required TweenSequenceCustom failed;
     public required TxtEffectCombo combo;
     public required TxtEffectCombo opposingLane;
-    public DropdownCustom? dropdownCustom;
+    public required DropdownCustom dropdownCustom;
 
     /// <summary>The floating texts that wait for a use.</summary>
     public required List<TxtMover> txtDeactive;
@@ -58,7 +58,7 @@ public sealed partial class UIController : Component
 
     public MissionPanel MissionPanel => missionPanel;
 
-    public DropdownCustom? DropdownCustom => dropdownCustom;
+    public DropdownCustom DropdownCustom => dropdownCustom;
 
     public UIMoveGroup UiMoveGroup => uiMoveGroup;
 
@@ -137,7 +137,7 @@ public sealed partial class UIController : Component
 
     protected override void OnStart()
     {
-        dropdownCustom?.Init();
+        dropdownCustom.Init();
         settingPanel.Init();
         continuePopup.Init();
         gameOverPanel.Init();

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Ride.Traffic;
 
-/// <summary>Lets a vehicle's parts grow from nothing each time it is put on the road, so far ahead that it seems to come out of the haze.</summary>
+/// <summary>Grows a vehicle from nothing as it is put on the road, so that it seems to come out of the haze.</summary>
 public sealed class Emergence : Component
 {
     private const float GrowSeconds = 0.9f;

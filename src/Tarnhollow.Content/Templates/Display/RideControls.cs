@@ -21,6 +21,8 @@ internal sealed record RideControls(RectTransform Left, RectTransform Right, Mot
     /// <summary>The share of the ring around the wheelie button that a full charge covers.</summary>
     private const float ChargeArc = 0.75f;
 
+    private static readonly Sprite HandlebarPicture = SvgSprite.Load("Pictures/Ride/Handlebar.svg", 192, 88);
+
     private static InputController Rider => InputController.Instance;
 
     private static MotorMover Motor => UIController.Instance.MotorMover;
@@ -42,6 +44,7 @@ internal sealed record RideControls(RectTransform Left, RectTransform Right, Mot
             throttleRight =
                 Keyed(right, "Throttle", At.BottomRight(0, 0, Large, Large), Icons.Throttle, Key.Up, () => Rider.gasPressed),
             wheelie = Wheelie(right),
+            handlebar = Handlebar(left),
         });
 
         Bind(
@@ -59,8 +62,6 @@ internal sealed record RideControls(RectTransform Left, RectTransform Right, Mot
             buttons.LookRightPointerDown,
             buttons.LookRightPointerUp);
 
-        if (ControllerStates.steeringType == SteeringType.Handlebar)
-            AddHandlebar(left);
         return new RideControls(left, right, buttons);
     }
 
@@ -104,11 +105,12 @@ internal sealed record RideControls(RectTransform Left, RectTransform Right, Mot
         ring.Color = Motor.IsWheeling ? display.textWheelieColor : Motor.curWheelieCharge >= 1 ? Theme.Mint : Theme.Accent;
     }
 
-    private static void AddHandlebar(RectTransform corner)
+    /// <summary>It turns with the steering. Its thumb only measures the pointer, and is not seen.</summary>
+    private static SceneObject Handlebar(RectTransform corner)
     {
-        var place = At.BottomBand(Inset, Small);
-        var bar = corner.Surface("Handlebar", place, Plates.Pill).Solid();
-        var thumb = corner.Group("Grip", place).Picture("Thumb", At.Size(Small, Small), Ornaments.Knob);
-        bar.Owner.Add(new UIHandlebar { thumb = thumb.Transform });
+        var place = At.BottomBand(0, Large);
+        var bar = corner.Picture("Handlebar", place, HandlebarPicture).Solid();
+        bar.Owner.Add(new UIHandlebar { thumb = corner.Group("Thumb track", place).Group("Thumb", At.Size(0, 0)) });
+        return bar.Owner;
     }
 }

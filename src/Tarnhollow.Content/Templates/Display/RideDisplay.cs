@@ -46,6 +46,7 @@ internal static class RideDisplay
             settingPanel = SettingsWindow.BuildForRide(screen),
             continuePopup = ContinueWindow.Build(screen),
             gameOverPanel = ResultWindow.Build(screen),
+            dropdownCustom = DropdownList.Build(screen),
             uiMoveGroup = hud.Owner.Add(new UIMoveGroup
             {
                 btnPause = pause.RectTransform.SlideIn(0, 120).AsPart().Hidden(),

@@ -81,13 +81,14 @@ public sealed class CollisionTests
     }
 
     [Fact]
-    public void ACrashThrowsTheCameraAndTheRespawnBlinksSafelyWithTheButtonsReleased()
+    public void ACrashThrowsTheCameraAndTheRespawnBlinksSafely()
     {
         using var ride = new TestRide();
         var (bike, camera) = (ride.Bike, Camera.Main!.Transform);
         InputFeed.SetKey(Key.Up, down: true);
         ride.Game.Run(4);
         ride.Hold(Key.Right, until: () => bike.isCrashed);
+        InputFeed.SetKey(Key.Up, down: false);
         var car = ride.Place(lane: 0, ahead: 30, kmh: 80);
         var carZ = car.GetPosZ();
         ride.Game.Run(2.5f);

@@ -1,6 +1,7 @@
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Ui;
 using Tarnhollow.Ride.Controls;
+using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Session;
 
@@ -58,23 +59,50 @@ public sealed class InputTests
         Assert.True(Rider is { tilt: > -0.01f and <= 0, gasPressed: false });
     }
 
-    [Fact]
-    public void TheOnScreenHandlebarSteersWhileItIsHeld()
+    [Theory]
+    [InlineData(GameMode.Relax, false)]
+    [InlineData(GameMode.Endless, true)]
+    [InlineData(GameMode.TimeTrial, true)]
+    public void AKeyHeldThroughACrashActsAgainButAButtonOnTheScreenDoesNot(GameMode mode, bool buysContinue)
     {
-        using var ride = new TestRide(prepare: () => ControllerStates.steeringType = SteeringType.Handlebar);
-        var canvas = Canvas.Create("Handlebar", sortOrder: 100).Transform;
-        var bar = RectTransform.Create("Bar", canvas).Pin(new Vector2(0.5f), Vector2.Zero, new Vector2(400, 100));
-        bar.Owner.Add<Image>();
-        bar.Owner.Add(new UIHandlebar { thumb = RectTransform.Create("Thumb", RectTransform.Create("Track", canvas)) });
+        using var ride = new TestRide(mode, prepare: () => PlayerDataPref.totalGem = 1);
+        InputFeed.SetKey(Key.Up, down: true);
+        HoldMouseOn("Right");
+        ride.Game.Run(0.1f);
+        Assert.True(Rider is { gasPressed: true, rightButtonPressed: true });
 
-        InputFeed.MoveMouse(Screen.Size / 2 + new Vector2(50, 0));
-        InputFeed.SetMouseButton(MouseButton.Left, down: true);
+        ride.Session.timeLeft = 0;
+        ride.Bike.Crash();
+        if (buysContinue)
+        {
+            ride.Game.WaitFor("Body/Continue");
+            ride.Game.Press(Key.Enter);
+        }
+
+        ride.Game.RunUntil(() => GameStateManager.gameState == GameState.Running);
+        ride.Game.Run(1);
+        Assert.True(Rider is { gasPressed: true, rightButtonPressed: false });
+    }
+
+    [Fact]
+    public void TheOnScreenHandlebarSteersWhileItIsHeldAndMakesWayForTheArrows()
+    {
+        using var ride = new TestRide(GameMode.Relax, prepare: () => ControllerStates.steeringType = SteeringType.Handlebar);
+        HoldMouseOn("Handlebar", widthsToTheRight: 0.125f);
         ride.Game.Run(0.3f);
         Assert.Equal(0.5f, Rider.tilt, 0.01f);
 
+        ride.Bike.Crash();
+        ride.Game.Run(1);
         InputFeed.SetMouseButton(MouseButton.Left, down: false);
-        ride.Game.Run(0.3f);
-        Assert.Equal(0, Rider.tilt, 0.01f);
+        ride.Game.Run(3);
+        Assert.Equal((GameState.Running, 0), (GameStateManager.gameState, MathF.Round(Rider.tilt, 2)));
+
+        ride.Game.Press(Key.Escape);
+        ride.Game.Run(0.5f);
+        ride.Game.Click("Control/Next");
+        ride.Game.Click("Footer/Continue");
+        Assert.True(ride.Game.CanClick("Left controls/Left") && !ride.Game.IsShown("Left controls/Handlebar"));
     }
 
     [Fact]
@@ -90,5 +118,12 @@ public sealed class InputTests
         game.Drag(new Vector2(100), new Vector2(400, 130));
 
         Assert.Equal((new Vector2(300, 30), 1), (Vector2.Round(moved), ends));
+    }
+
+    private static void HoldMouseOn(string control, float widthsToTheRight = 0)
+    {
+        var area = ((RectTransform)UIController.Instance.UiMoveGroup.BottomControlLeft.Transform.Find(control)!).ScreenRect;
+        InputFeed.MoveMouse(area.Center + new Vector2(widthsToTheRight * area.Width, 0));
+        InputFeed.SetMouseButton(MouseButton.Left, down: true);
     }
 }

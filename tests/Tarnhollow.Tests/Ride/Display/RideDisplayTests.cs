@@ -189,6 +189,32 @@ public class RideDisplayTests
     }
 
     [Fact]
+    public void A_pause_in_the_frame_of_a_crash_gives_way_to_the_respawn()
+    {
+        using var game = PlayerGame.Start();
+        game.SetOff(GameMode.Relax);
+        Hud.OnPauseButtonClicked();
+        ThisRide.motorMover.Crash();
+
+        Assert.Equal(3, game.SecondsUntil(() => !ThisRide.motorMover.isCrashed), 0.1f);
+        game.WaitFor("Pause");
+    }
+
+    [Fact]
+    public void The_drop_down_reports_the_row_that_is_clicked_and_closes()
+    {
+        using var game = PlayerGame.Start();
+        game.SetOff(GameMode.Relax);
+        string? chosen = null;
+        Hud.DropdownCustom.SetContent(["One", "Two", "Three"], "Three", new Vector3(Screen.Size / 2, 0), text => chosen = text);
+        Hud.DropdownCustom.Owner.SetActive(true);
+        game.Step();
+
+        game.ClickText("Two");
+        Assert.Equal(("Two", false), (chosen, game.ShowsText("Two")));
+    }
+
+    [Fact]
     public void A_ride_abandoned_from_the_pause_pays_nothing()
     {
         using var game = PlayerGame.Start();
