@@ -17,14 +17,14 @@ internal static class ModePage
 
     private static readonly (GameMode Mode, Poster Poster)[] Modes =
     [
-        (GameMode.Career, new("Career", "CAREER", "Beat the clock through 78 missions.", Icons.Trophy, Theme.Gold)),
-        (GameMode.Endless, new("Endless", "ENDLESS", "Ride for points until you crash.", Icons.Endless, Theme.Violet)),
-        (GameMode.TimeTrial, new("TimeTrial", "TIME TRIAL", "Score all you can in 100 seconds.", Icons.Clock, Theme.Accent)),
-        (GameMode.Relax, new("Relax", "RELAX", "Light traffic, no clock, no hurry.", Icons.Relax, Theme.Mint)),
+        (GameMode.Career, new("Career", "CAREER", "Beat the clock through\n78 missions.", Icons.Trophy, Theme.Gold)),
+        (GameMode.Endless, new("Endless", "ENDLESS", "Ride for points\nuntil you crash.", Icons.Endless, Theme.Violet)),
+        (GameMode.TimeTrial, new("TimeTrial", "TIME TRIAL", "Score all you can\nin 100 seconds.", Icons.Clock, Theme.Accent)),
+        (GameMode.Relax, new("Relax", "RELAX", "Light traffic,\nno clock, no hurry.", Icons.Relax, Theme.Mint)),
     ];
 
     private static readonly Poster Town =
-        new("FreeRide", "FREE RIDE", "Roam the town and deliver pizzas.", Icons.Town, Theme.Blue);
+        new("FreeRide", "FREE RIDE", "Roam the town\nand deliver pizzas.", Icons.Town, Theme.Blue);
 
     public static ChoiceModePanel Build(RectTransform screen, TitleController hub)
     {

@@ -10,13 +10,13 @@ namespace Tarnhollow.Content.Scenes.Menu;
 internal static class RatingWindow
 {
     private const int MostStars = 5;
-    private const float StarSide = 84;
+    private const float StarSide = 100;
 
     public static IARPopup Build(RectTransform screen, RectTransform settingsFooter)
     {
-        var popup = screen.Popup("Rating", "RATE THE GAME", 600, 420);
+        var popup = screen.Popup("Rating", "RATE THE GAME", 680, 496);
         popup.Root.Hidden();
-        var row = popup.Body.Row("Stars", At.TopBand(108, StarSide), Theme.Gap);
+        var row = popup.Body.Row("Stars", At.TopBand(148, StarSide), Theme.Gap);
         var stars = Enumerable.Range(1, MostStars).Select(count => row.Button($"Star {count}", At.Size(StarSide, StarSide), null))
             .ToArray();
         var submit = popup.Body.PrimaryButton("Submit", At.Bottom(0, Theme.Gap, 240, Theme.ButtonHeight), "SUBMIT");
@@ -45,8 +45,8 @@ internal static class RatingWindow
 
     private static CanvasGroup AddPage(PopupParts popup, string heading, string sentence, Color color)
     {
-        var page = popup.Body.Group("Page", At.TopBand(0, 92));
-        page.Text("Heading", At.TopBand(0, 48), heading, Lettering.Title, 34, color);
+        var page = popup.Body.Group("Page", At.TopBand(24, 92));
+        page.Text("Heading", At.TopBand(0, 48), heading, Lettering.Title, 38, color);
         page.Text("Sentence", At.TopBand(50, 32), sentence, Lettering.Body, color: Theme.MutedText);
         return page.Owner.Add<CanvasGroup>();
     }

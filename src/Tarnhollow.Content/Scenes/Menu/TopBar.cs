@@ -40,9 +40,10 @@ internal static class TopBar
         var badge = bar.Surface("Level", At.Left(0, 0, 240, 42), Plates.Pill).RectTransform;
         badge.Picture("Icon", At.Left(-8, 0, 54, 54), Treasure.Xp);
         badge.Text("Caption", At.TopLeft(54, 4, 60, 20), "LEVEL", Lettering.Caption, 14, align: TextAlignment.Left);
+        var track = badge.Surface("Track", At.BottomLeft(52, 7, 124, 12), Plates.Capsule, Theme.Violet.WithAlpha(0.25f));
         return badge.Owner.Add(new UserInfo
         {
-            imgExpFill = badge.Bar("Experience", At.BottomLeft(52, 7, 124, 12), Theme.Violet),
+            imgExpFill = track.RectTransform.BarFill("Experience", Theme.Violet),
             txtUserLevel_Menu = badge.Text("Number", At.RightBand(12, 48), "", Lettering.Figure, 26),
         });
     }

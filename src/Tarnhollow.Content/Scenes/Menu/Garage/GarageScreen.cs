@@ -13,6 +13,7 @@ namespace Tarnhollow.Content.Scenes.Menu.Garage;
 internal static class GarageScreen
 {
     private const int PaintCount = 6;
+    private const float SideShade = 0.62f;
 
     public static void Build(RectTransform screen, TitleController hub, CameraControl showroom)
     {
@@ -20,6 +21,12 @@ internal static class GarageScreen
 
         // Every control here has a key and a gamepad button of its own.
         root.Owner.Add<NoNavigation>();
+
+        // Shades keep the hall's lamps from glaring behind the texts.
+        root.Surface("Side shade", At.LeftBand(0, 250), null, Theme.Ink).Gradient =
+            new Gradient(Color.White.WithAlpha(0.9f), Color.White.WithAlpha(SideShade), IsHorizontal: true);
+        root.Surface("Side shade's edge", At.LeftBand(250, 170), null, Theme.Ink).Gradient =
+            new Gradient(Color.White.WithAlpha(SideShade), Color.White.WithAlpha(0), IsHorizontal: true);
         root.Shade("Top shade", At.TopBand(0, 150));
         root.Shade("Bottom shade", At.BottomBand(0, 220), fromTop: false);
 
