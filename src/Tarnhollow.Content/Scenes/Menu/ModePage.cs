@@ -33,6 +33,8 @@ internal static class ModePage
         var row = page.Root.Group("Posters", At.Center(0, -72, MenuParts.PageWidth, CardHeight));
         List<ChoiceModeItem> items = [.. Modes.Select(mode => AddMode(AddCard(row, mode.Poster), mode.Mode, hub))];
         var town = AddCard(row, Town).WithClickSound().Does(() => LoadingScene.instance.LoadScene(TownScene.Name));
+        var townEffect = AddEffect(town);
+        items.ForEach(item => item.btnPlay.Does(townEffect.Hide));
 
         var career = items[0].btnPlay.Hotkey(Key.Enter, PadButton.South, showsCap: false);
         career.Owner.Add<FirstSelected>();
@@ -49,9 +51,11 @@ internal static class ModePage
     {
         gameMode = mode,
         btnPlay = card.Does(() => hub.choiceModePanel.Play(mode)),
-        effect = card.Owner.Add(
-            new TransitionEffect { group = card.Owner.Require<ControlLook>().Face.Owner.Add<CanvasGroup>() }),
+        effect = AddEffect(card),
     });
+
+    private static TransitionEffect AddEffect(Button card) =>
+        card.Owner.Add(new TransitionEffect { group = card.Owner.Require<ControlLook>().Face.Owner.Add<CanvasGroup>() });
 
     private static Button AddCard(RectTransform row, Poster poster)
     {

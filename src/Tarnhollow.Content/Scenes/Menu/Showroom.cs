@@ -19,6 +19,15 @@ internal static class Showroom
     private static readonly Vector2[] ShowPoses = [new(12, -160), new(30, -90), new(12, -30)];
     private static readonly Vector2 EntrancePose = new(16, -165);
 
+    /// <summary>Where each bike's tail lamp is, in metres.</summary>
+    private static readonly Dictionary<string, Vector3> TailLamps = new()
+    {
+        ["Pipit"] = new(0, 0.53f, -0.95f), ["Marlin"] = new(0, 0.81f, -1.08f), ["Tern"] = new(0, 0.69f, -0.97f),
+        ["Brock"] = new(0, 0.79f, -0.93f), ["Drover"] = new(0, 0.60f, -1.16f), ["Vandal"] = new(0, 0.96f, -0.88f),
+        ["Ironbark"] = new(0, 0.57f, -1.23f), ["Meridian"] = new(0, 0.70f, -1.18f), ["Shrike"] = new(0, 0.95f, -0.92f),
+        ["Longship"] = new(0, 0.91f, -1.04f), ["Harrow"] = new(0, 1.01f, -0.92f), ["Tempest"] = new(0, 0.99f, -1.04f),
+    };
+
     /// <summary>Build it before the screens: its drag area has to lie behind them.</summary>
     public static CameraControl Build(RectTransform screen)
     {
@@ -55,8 +64,8 @@ internal static class Showroom
         rig.Root.AddChild("Shadow").Add(new ShadowPatch { Size = new(0.95f, rig.Stance.Wheelbase + 1) });
 
         AddFlare(rig.Headlight.Owner.AddChild("Flare"), Color.FromRgb(0xDCEBFF), size: 0.3f).Add<FrontLens>();
-        var tail = rig.Root.AddChild("Tail flare", rig.Stance.Seat with { Z = rig.Stance.RearAxle.Z - 0.2f });
-        AddFlare(Turned(tail, new Vector2(0, 180)).Owner, Theme.Red, size: 0.2f).Add<RearLensFlare>();
+        var tail = rig.Root.AddChild("Tail flare", TailLamps[name]);
+        AddFlare(Turned(tail, new Vector2(0, 180)).Owner, Theme.Red, size: 0.26f).Add<RearLensFlare>();
         return rig.Root.Add(new MenuMotorPainter { materialsToBeColored = rig.PaintMaterials });
     }
 
