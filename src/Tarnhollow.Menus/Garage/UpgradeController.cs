@@ -1,6 +1,5 @@
 using Tarnhollow.Common.Interface;
 using Tarnhollow.Common.Motion;
-using Tarnhollow.Engine.Ui;
 using Tarnhollow.Ride.PlayerData;
 using Tarnhollow.Ride.Saving;
 using Tarnhollow.Ride.Sound;

@@ -26,7 +26,10 @@ public abstract class TweenedItem : Component
         Begin(ref Slots.Scale, Transform.TweenScale(scale, MenuGlobals.animationDuration), delay, ease);
 
     private protected Tween Move(Point3 localPosition, float delay) => Begin(
-        ref Slots.Position, Transform.TweenMove(localPosition, MenuGlobals.animationDuration, local: true), delay, Ease.InOutSine);
+        ref Slots.Position,
+        Transform.TweenMove(localPosition, MenuGlobals.animationDuration, local: true),
+        delay,
+        Ease.InOutSine);
 
     private protected void ActivateIf(bool activate)
     {

@@ -22,10 +22,18 @@ internal static class Showroom
     /// <summary>Where each bike's tail lamp is, in metres.</summary>
     private static readonly Dictionary<string, Vector3> TailLamps = new()
     {
-        ["Pipit"] = new(0, 0.53f, -0.95f), ["Marlin"] = new(0, 0.81f, -1.08f), ["Tern"] = new(0, 0.69f, -0.97f),
-        ["Brock"] = new(0, 0.79f, -0.93f), ["Drover"] = new(0, 0.60f, -1.16f), ["Vandal"] = new(0, 0.96f, -0.88f),
-        ["Ironbark"] = new(0, 0.57f, -1.23f), ["Meridian"] = new(0, 0.70f, -1.18f), ["Shrike"] = new(0, 0.95f, -0.92f),
-        ["Longship"] = new(0, 0.91f, -1.04f), ["Harrow"] = new(0, 1.01f, -0.92f), ["Tempest"] = new(0, 0.99f, -1.04f),
+        ["Pipit"] = new(0, 0.53f, -0.95f),
+        ["Marlin"] = new(0, 0.81f, -1.08f),
+        ["Tern"] = new(0, 0.69f, -0.97f),
+        ["Brock"] = new(0, 0.79f, -0.93f),
+        ["Drover"] = new(0, 0.60f, -1.16f),
+        ["Vandal"] = new(0, 0.96f, -0.88f),
+        ["Ironbark"] = new(0, 0.57f, -1.23f),
+        ["Meridian"] = new(0, 0.70f, -1.18f),
+        ["Shrike"] = new(0, 0.95f, -0.92f),
+        ["Longship"] = new(0, 0.91f, -1.04f),
+        ["Harrow"] = new(0, 1.01f, -0.92f),
+        ["Tempest"] = new(0, 0.99f, -1.04f),
     };
 
     /// <summary>Build it before the screens: its drag area has to lie behind them.</summary>

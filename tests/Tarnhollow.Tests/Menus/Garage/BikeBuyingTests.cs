@@ -19,7 +19,8 @@ public class BikeBuyingTests
         Assert.Equal((false, cash, gems), (Bike.isOwned, PlayerDataPref.totalCash, PlayerDataPref.totalGem));
 
         game.Tap("OK");
-        Assert.DoesNotContain(Hub.message.Owner.SelfAndDescendants(includeInactive: false), part => part.Get<Graphic>() is not null);
+        Assert.DoesNotContain(
+            Hub.message.Owner.SelfAndDescendants(includeInactive: false), part => part.Get<Graphic>() is not null);
         Assert.False(game.CanClick("Race") || game.CanClick("UPGRADE"));
 
         (PlayerDataPref.totalCash, PlayerDataPref.totalGem) = (cash + Math.Sign(cash), gems + Math.Sign(gems));

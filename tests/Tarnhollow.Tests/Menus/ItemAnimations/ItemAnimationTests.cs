@@ -13,7 +13,10 @@ public class ItemAnimationTests
         var target = new SceneObject("Target");
         var mover = new SceneObject("Mover").Add(new MenuItemMoverOptimized
         {
-            targetObj = target, startOutside = true, screenOrientation = ScreenOrientation.Top, moveSpeed = 310,
+            targetObj = target,
+            startOutside = true,
+            screenOrientation = ScreenOrientation.Top,
+            moveSpeed = 310,
         });
         game.Run(0.3f);
         Assert.InRange(target.Transform.LocalPosition.Y, 90, 120);
