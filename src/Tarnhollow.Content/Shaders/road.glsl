@@ -46,8 +46,12 @@ void shapeSurface(inout Surface surface)
     vec3 fine = texture(colorMap, place * vec2(0.7, 0.4), -1.0).rgb - 0.5;
     vec3 broad = texture(colorMap, place * vec2(0.11, 1.0 / 60.0), -1.0).rgb - 0.5;
 
+#if Paved
     float crossing = abs(vUv.x);
     float isOpen = step(11.5, crossing);
+#else
+    const float isOpen = 1.0;
+#endif
     float inLane = abs(fract(aside / laneWidth) - 0.5) * laneWidth;
     float track = smoothstep(0.55, 0.0, abs(inLane - 0.78)) * step(aside, laneWidth * 2.0) * isOpen;
     float oil = smoothstep(0.35, 0.0, inLane) * saturate(0.5 + broad.b * 3.0);
@@ -57,18 +61,24 @@ void shapeSurface(inout Surface surface)
     float dash = dashes(place.y, 12.0, 0.34, span.y);
     float white = (line(aside - laneWidth, 0.07, span.x) + line(place.x, 0.07, span.x) * (1.0 - isTwoWay)) * dash;
     white = (white + line(aside - laneWidth * 2.0 - 0.04, 0.08, span.x)) * isOpen;
+#if Paved
     white += line(crossing - 9.0, 1.5, span.y) * dashes(place.x, 1.1, 0.5, span.x) * step(aside, border - 0.2);
+#endif
     float yellow = (line(place.x - 0.14, 0.06, span.x) + line(place.x + 0.14, 0.06, span.x)) * isTwoWay * isOpen;
     float paint = saturate(0.92 + fine.r * 0.5 + fine.g * 0.4);
     color = mix(color, vec3(0.95, 0.95, 0.92), white * paint);
     color = mix(color, vec3(0.98, 0.77, 0.2), yellow * paint);
 
-    // Gravel, sand or snow creeps in from the verge; whatever is raised is pavement.
+#if !Paved
+    // Gravel, sand or snow creeps in from the verge.
     float edge = aside - border + (broad.g + fine.g * 0.6) * (0.5 + driftShare * 2.5) + driftShare * 0.5;
-    color = mix(color, vergeColor * (1.0 + fine.r * (0.4 - driftShare * 0.3)), smoothstep(0.0, 0.35, edge) * isOpen);
+    surface.color = mix(color, vergeColor * (1.0 + fine.r * (0.4 - driftShare * 0.3)), saturate(edge * 3.0));
+#else
+    // Whatever is raised is pavement.
     float joints = max(dashes(aside - border - 0.3, 1.2, 0.04, span.x), dashes(place.y, 1.5, 0.04, span.y));
     vec3 paving = vergeColor * (1.0 + fine.r * 0.12 + broad.g * 0.2 - joints * 0.3 + step(aside, border + 0.3) * 0.15);
     surface.color = mix(color, paving, step(0.002, vLocal.y));
+#endif
 
 #if Night
     float wet = saturate(0.65 + broad.g * 2.2 + track * 0.3);

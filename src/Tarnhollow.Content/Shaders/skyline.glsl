@@ -8,7 +8,7 @@ void shapeSurface(inout Surface surface)
 {
     vec3 grain = texture(colorMap, vUv).rgb - 0.5;
     vec3 normal = normalize(vNormal + vec3(grain.g, 0.0, grain.b) * 0.9 * (1.0 - windows));
-    float rock = smoothstep(0.0, 0.08, 0.74 - vNormal.y + grain.g * 0.9 + grain.r * 0.12) * crags;
+    float rock = smoothstep(0.0, 0.08, 0.68 - vNormal.y + grain.g * 0.9 + grain.r * 0.12) * crags;
     vec3 color = mix(vColor.rgb * (1.0 + grain.g * 0.3), vec3(0.36, 0.45, 0.62), rock);
 
     // A tower's windows are bands of floors, with one speck of the grain to each room.

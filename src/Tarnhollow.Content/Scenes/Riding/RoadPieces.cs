@@ -34,8 +34,9 @@ internal static class RoadPieces
             foreach (var index in Enumerable.Range(number * StretchesPerPiece, StretchesPerPiece))
             {
                 var stretch = piece.AddChild($"Stretch {index}", new(0, 0, index % StretchesPerPiece * Stretch.Length - Lag));
-                stretch.AddMesh(Shape.Lazy(() => RoadSurface.Model(landscape, index)), asphalt).DrawDistance = Sight;
-                materials.Show(stretch, new(() => landscape.Model(index)), Sight);
+                var scenery = stretch.AddChild("Scenery").Add<HorizonRise>().Owner;
+                scenery.AddMesh(Shape.Lazy(() => RoadSurface.Model(landscape, index)), asphalt).DrawDistance = Sight;
+                materials.Show(scenery, new(() => landscape.Model(index)), Sight);
                 landscape.Animate(stretch, index);
                 if (landscape.CrossroadsIn(index) is { } z)
                     AddCrossroads(stretch.AddChild("Crossroads", new(0, 1, z)));

@@ -12,13 +12,13 @@ internal static class RoadSurface
     private const float CityEdge = 400;
     private const float NoCrossroads = -1000;
 
-    private static readonly SurfaceShader ByDay = SceneryMaterials.Shader("road", "#define Night 0\n");
-    private static readonly SurfaceShader ByNight = SceneryMaterials.Shader("road", "#define Night 1\n");
+    // Every pixel pays for every branch of a shader, so each kind of road has its own. Rows: day, night; columns: open, paved.
+    private static readonly SurfaceShader[,] Shaders = { { Shader(0, 0), Shader(0, 1) }, { Shader(1, 0), Shader(1, 1) } };
 
     public static Material MaterialFor(Landscape landscape, bool isTwoWay) => new()
     {
         Texture = Noise.Grain,
-        Surface = landscape.IsNight ? ByNight : ByDay,
+        Surface = Shaders[landscape.IsNight ? 1 : 0, landscape is City ? 1 : 0],
         Order = 1,
         Parameters = new()
         {
@@ -55,4 +55,7 @@ internal static class RoadSurface
 
         return half.Mirror().MapUv(point => new(point.Position.Z - (crossroads ?? NoCrossroads), 0));
     }
+
+    private static SurfaceShader Shader(int night, int paved) =>
+        SceneryMaterials.Shader("road", $"#define Night {night}\n#define Paved {paved}\n");
 }

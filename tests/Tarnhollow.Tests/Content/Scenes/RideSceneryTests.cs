@@ -18,7 +18,8 @@ public sealed class RideSceneryTests
     {
         using var ride = new TestRide(map: map, prepare: () => GameStateManager.location = location);
         var stretches = MapLoop.Instance.stands.SelectMany(piece => piece.Transform.Children)
-            .Select(child => child.Owner.Components.OfType<MeshRenderer>().ToList()).Where(layers => layers.Count > 0).ToList();
+            .Select(child => child.Find("Scenery")).OfType<Transform>()
+            .Select(scenery => scenery.Owner.Components.OfType<MeshRenderer>().ToList()).ToList();
 
         var solid = stretches.SelectMany(layers => layers).Where(layer => layer.Material.Blending == Blending.Opaque);
         Assert.DoesNotContain(
@@ -31,6 +32,7 @@ public sealed class RideSceneryTests
             return;
 
         var length = (float)(stretches[1][0].Transform.Position.Z - stretches[0][0].Transform.Position.Z);
+        Assert.NotEmpty(GroundAt(stretches[0], 0));
         foreach (var (index, layers) in stretches.Index())
             Assert.Equal(GroundAt(layers, length), GroundAt(stretches[(index + 1) % stretches.Count], 0));
     }

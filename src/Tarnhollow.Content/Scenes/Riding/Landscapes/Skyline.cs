@@ -22,7 +22,7 @@ internal sealed class Skyline : Component
             Texture = Noise.Grain,
             Surface = Shader,
             Haze = 0,
-            Order = 1,
+            Order = 3,
             Parameters = new() { X = new(look.Clearness, look.Crags, windows, landscape.IsNight ? windows : 0) },
         };
         var skyline = new SceneObject("Skyline").Add<Skyline>().Owner;
