@@ -12,13 +12,13 @@ public static class LaunchRoute
     /// <summary>The launch count of every launch but the first.</summary>
     internal const int LaterLaunch = 2;
 
-    private const string MenuScene = "Menu";
+    private static readonly string[] GameScenes = ["Menu", "map1Day", "map2Day", "map3Night", "FreeRide"];
 
     /// <summary>Loads a scene. An unknown name is logged and leads to the start-up scene, so nobody is left stuck.</summary>
     internal static void Open(string? scene)
     {
-        // The menu cannot run without what the start-up scene creates, and follows it anyway.
-        if (string.Equals(scene, MenuScene, StringComparison.OrdinalIgnoreCase))
+        // The game's own scenes cannot run without what the start-up scene creates, and the menu follows it anyway.
+        if (GameScenes.Contains(scene, StringComparer.OrdinalIgnoreCase))
             scene = StartUpScene;
 
         SceneLoader.Load(scene);

@@ -8,6 +8,7 @@ public sealed class SceneLoader : Component
 {
     private const float SecondsPerDot = 0.2f;
     private const float GapBeforeDots = 5;
+    private const int StartUpBuildIndex = 1;
 
     private static readonly string[] Dots = ["", ".", "..", "..."];
 
@@ -28,7 +29,10 @@ public sealed class SceneLoader : Component
         Globals.showDriveSafelyLabel = false;
         lblPoint.Text = "";
         sldProgress.FillAmount = 0;
-        _load = Engine.Scenes.SceneLoader.LoadAsync(Globals.sceneToBeLoaded);
+
+        // With nowhere to go, the start-up scene leads on to the menu.
+        _load = Engine.Scenes.SceneLoader.LoadAsync(Globals.sceneToBeLoaded)
+            ?? Engine.Scenes.SceneLoader.LoadAsync(StartUpBuildIndex);
     }
 
     protected override void OnFrame()

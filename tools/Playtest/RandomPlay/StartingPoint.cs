@@ -14,7 +14,6 @@ internal sealed class StartingPoint(int seed, Random random)
 {
     private const int RunsPerOfflineRun = 25;
 
-    private static readonly string[] GameScenes = ["Splash", "Menu", "FreeRide", .. Utility.RideScenes];
     private static readonly string[] JunkValues = ["null", "-1", "1e30", "2147483647", "\"\"", "\"x\"", "true", "[]", "{}", "[null]", "0.5"];
 
     private enum Save { Fresh, Advanced, Damaged }
@@ -82,12 +81,11 @@ internal sealed class StartingPoint(int seed, Random random)
             File.WriteAllText(Path.Combine(game.DataFolder, PreferenceFile.FileName), "{\"ints\": {");
     }
 
-    /// <summary>The busy configuration, with the splash leading to any of the launch screens.</summary>
+    /// <summary>The busy configuration, with the splash leading to any other scene.</summary>
     private string RemoteValues()
     {
         var values = JsonNode.Parse(AdSteps.BusyConfiguration)!;
-        string[] launchScenes = [.. TarnhollowGame.Define().Scenes.Select(scene => scene.Name).Except(GameScenes)];
-        values["screen_splash"]!["base"]!["next"] = Pick(launchScenes);
+        values["screen_splash"]!["base"]!["next"] = Pick([.. TarnhollowGame.Define().Scenes.Skip(1)]).Name;
         return ConfigurationKind == Configuration.Malformed ? Spoilt(values) : values.ToJsonString();
     }
 
