@@ -1,4 +1,5 @@
 using Tarnhollow.Content.Catalog;
+using Tarnhollow.Content.Scenes.Launching;
 
 namespace Tarnhollow.Content;
 
@@ -21,4 +22,7 @@ public static class TarnhollowGame
         FreeRideCatalog.AddTo(game);
         return game;
     }
+
+    /// <summary>Works on the splash's art on other threads while the window opens. Wait for it before the first frame.</summary>
+    public static Task PrepareFirstPicture() => TitlePicture.Prepare();
 }

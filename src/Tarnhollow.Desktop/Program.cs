@@ -3,6 +3,7 @@ using Tarnhollow.Desktop;
 using Tarnhollow.Desktop.Devices;
 
 ConsoleLog.Attach();
+var preparation = TarnhollowGame.PrepareFirstPicture();
 using var window = new GameWindow(GameWindow.DefaultSize);
 using var speakers = new Speakers();
 
@@ -13,5 +14,6 @@ GameLoop.Start(TarnhollowGame.Define(), new GameOptions
     DataFolder = Path.Combine(userData, App.ProductName),
     Host = new DesktopHost(),
 });
+preparation.Wait();
 new MainLoop(window, speakers).Run();
 GameLoop.Stop();

@@ -28,9 +28,13 @@ internal sealed class PortraitStudio(MeshPainter meshes)
         {
             var first = ((height - 1 - i / width) * large.Width + i % width) * enlargement;
             var sum = Vector4.Zero;
-            for (var sample = 0; sample < enlargement * enlargement; sample++)
-                sum += drawn[first + sample / enlargement * large.Width + sample % enlargement].ToColor().ToVector4();
-            sum /= enlargement * enlargement;
+            for (var row = 0; row < enlargement; row++)
+            {
+                foreach (var sample in drawn.AsSpan(first + row * large.Width, enlargement))
+                    sum += new Vector4(sample.R, sample.G, sample.B, sample.A);
+            }
+
+            sum /= byte.MaxValue * enlargement * enlargement;
             pixels[i] = new Color(sum.X, sum.Y, sum.Z, sum.W);
         }
     }

@@ -21,7 +21,7 @@ public sealed partial class SplashController
     /// <summary>Whether the work ends before the timer. The loser is left to run on.</summary>
     private static async Task<bool> Beats(Task timer, Task work)
     {
-        if (await Task.WhenAny(timer, work) != work || timer == work)
+        if (await Task.WhenAny(timer, work) == timer)
             return false;
 
         await work;

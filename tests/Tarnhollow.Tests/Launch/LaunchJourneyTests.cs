@@ -75,7 +75,8 @@ public class LaunchJourneyTests
     public void The_busy_configuration_leads_through_all_its_ads_to_the_menu()
     {
         using var game = Open("Splash", AdSteps.BusyConfiguration);
-        Assert.NotNull(World.Find("In-screen ad"));
+        game.Run(1);
+        Assert.NotNull(World.Find("Banner ad"));
 
         game.RunUntilScene("Intro");
         game.WatchAd();

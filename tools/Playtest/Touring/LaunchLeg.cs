@@ -7,9 +7,18 @@ namespace Tarnhollow.Playtest.Touring;
 /// <summary>A new player's road to the menu, and then the launch screens that are not on it.</summary>
 internal static class LaunchLeg
 {
+    private const string AdSlides = """
+        { "screen_intro": { "slide": [
+          { "type": "AR", "duration": 2, "text": "A slide without an ad." },
+          { "type": "B", "duration": 2, "ad": { "name": "card", "key": "ad_native_intro" } },
+          { "type": "FSNA" }
+        ] } }
+        """;
+
     public static void Walk(Stage stage)
     {
         WalkFirstLaunch(stage);
+        WalkAdSlides(stage);
         Visit(stage, "Age", game =>
         {
             game.Click("Entry/Name");
@@ -41,7 +50,8 @@ internal static class LaunchLeg
         stage.Snapshot("launch-splash");
 
         game.RunUntilScene("Intro");
-        foreach (var (name, seconds) in new[] { ("launch-intro", 2.5f), ("launch-intro-combo", 1), ("launch-intro-garage", 2.5f) })
+        (string, float)[] slides = [("launch-intro", 2.5f), ("launch-intro-combo", 1), ("launch-intro-garage", 2.5f)];
+        foreach (var (name, seconds) in slides)
         {
             game.Run(seconds);
             stage.Snapshot(name);
@@ -49,6 +59,21 @@ internal static class LaunchLeg
         }
 
         game.RunUntilScene("Menu");
+    }
+
+    private static void WalkAdSlides(Stage stage)
+    {
+        using var game = stage.Start(new GameSetup
+        {
+            FirstScene = "Intro",
+            Prepare = (_, prepared) => prepared.StoreRemoteConfig(AdSlides),
+        });
+        foreach (var name in (string[])["launch-intro-no-ad", "launch-intro-b", "launch-intro-full"])
+        {
+            game.Run(1.5f);
+            stage.Snapshot(name);
+            game.Run(0.5f);
+        }
     }
 
     private static void Visit(Stage stage, string scene, Action<TestGame> act, string? name = null, bool isOffline = false)

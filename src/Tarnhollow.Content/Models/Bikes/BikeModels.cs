@@ -71,6 +71,10 @@ public static class BikeModels
     /// <summary>A picture of the bike as delivered, drawn at first use.</summary>
     public static Texture Icon(int index) => Portrait.Of(400, 250, () => Build(index, BikeVersion.Icon).Root);
 
+    /// <summary>Puts a bike's shapes together before they are first drawn. It creates no scene object.</summary>
+    internal static void Assemble(string name, BikeVersion version) =>
+        _ = Designs.Single(design => design.Name == name).MeshesFor(version).Body.Trim.Bounds;
+
     internal static SceneObject Joint(SceneObject parent, string name, Vector3 position, Quaternion rotation) =>
         new(name, parent.Transform) { Transform = { LocalPosition = position, LocalRotation = rotation } };
 

@@ -10,6 +10,8 @@ namespace Tarnhollow.Content.Scenes.Launching;
 /// <summary>The game's first scene: the title picture, with the privacy notice for a new player.</summary>
 internal static class SplashScene
 {
+    private const float EntranceDelaySeconds = 0.15f;
+    private const float EntranceSeconds = 0.5f;
     private const string NoticeFile = "Privacy.txt";
 
     private const string Disclaimer = "{PRODUCT_NAME} keeps your progress on this computer, and sends it nowhere. "
@@ -18,12 +20,24 @@ internal static class SplashScene
     public static void Build()
     {
         var title = TitlePicture.Build(status: "");
+        title.Bike.Hidden();
+        title.Bike.FadeIn(EntranceSeconds).WhenEnabled();
+        title.Bike.SlideIn(90, 24, EntranceSeconds).WhenEnabled();
+
         var splash = new SceneObject("SplashController").Add(new SplashController
         {
+            Enabled = false,
             loadingBar = title.Fill(TitlePicture.SplashShare),
             nativeAdPlaceholder = title.Screen.Group("Ad", At.BottomRight(TitlePicture.Margin, Theme.Margin, 520, 84)),
         });
         splash.privacyDisclaimerPanel = BuildDisclaimer(title.Screen, splash.OnClickContinuePrivacy);
+
+        // Models take the longest to draw, so the first picture waits neither for the bike nor for the one in the ad.
+        splash.CallAfter(EntranceDelaySeconds, () =>
+        {
+            title.Bike.Owner.SetActive(true);
+            splash.Enabled = true;
+        });
     }
 
     private static SceneObject BuildDisclaimer(RectTransform screen, Action accept)

@@ -14,10 +14,11 @@ internal static class TroubleScenes
 {
     public static void BuildNoInternet()
     {
-        var (popup, button) = Trouble(
-            Backdrop(), "NO CONNECTION", Icons.WifiOff, "The game could not reach its services. Your progress is safe.", "TRY AGAIN");
-        var hint = popup.Body.Text(
-            "Hint", At.BottomBand(76, 32), "Still offline. Check your connection, then try again.", Lettering.Body, color: Theme.Gold);
+        const string Explanation = "The game could not reach its services.\nYour progress is safe.";
+        const string Hint = "Still offline. Check your connection, then try again.";
+
+        var (popup, button) = Trouble(Backdrop(), "NO CONNECTION", Icons.WifiOff, Explanation, "TRY AGAIN");
+        var hint = popup.Body.Text("Hint", At.BottomBand(76, 32), Hint, Lettering.Body, color: Theme.Gold);
         hint.Hidden().RectTransform.PopIn(fromScale: 0.8f).WhenEnabled();
         popup.Root.Owner.Add(new InternetChecker { tryAgainButton = button, connectionHint = hint.Owner });
     }
@@ -25,7 +26,7 @@ internal static class TroubleScenes
     public static void BuildError()
     {
         var (popup, button) = Trouble(
-            Backdrop(), "SOMETHING WENT WRONG", Icons.Warning, "The game has stalled, and needs a fresh start.", "RESTART");
+            Backdrop(), "SOMETHING WENT WRONG", Icons.Warning, "The game needs a fresh start.", "RESTART");
         popup.Root.Owner.Add(new ErrorControl { restartButton = button });
     }
 
@@ -45,7 +46,7 @@ internal static class TroubleScenes
     {
         const float BadgeSide = 104;
 
-        var popup = screen.Dialog("Trouble", title, 640, 336);
+        var popup = screen.Dialog("Trouble", title, 640, 344);
         var body = popup.Body;
         body.Well("Badge", At.TopLeft(0, 0, BadgeSide, BadgeSide)).Picture("Icon", At.Size(64, 64), icon, Theme.Red);
         var beside = At.TopRight(0, 0, body.Size.X - BadgeSide - Theme.Margin, BadgeSide);

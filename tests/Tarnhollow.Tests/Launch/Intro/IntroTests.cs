@@ -39,7 +39,8 @@ public class IntroTests
         Assert.Equal(["2"], game.ShownTexts());
         Assert.Equal(2, game.SecondsUntil("Error"), tolerance: 0.2f);
 
-        int LitDot() => dots.dotsContainer.Owner.GetAllInChildren<Image>().ToList().FindIndex(dot => dot.Color == dots.activeColor);
+        int LitDot() =>
+            dots.dotsContainer.Owner.GetAllInChildren<Image>().ToList().FindIndex(dot => dot.Color == dots.activeColor);
     }
 
     [Fact]
@@ -85,7 +86,9 @@ public class IntroTests
         try
         {
             var path = file.Replace('\\', '/');
-            using var game = Open($$"""{ "bg": "../Splash/splash_bg", "img": "{{path}}" }, { "img": "../../../../../..{{path}}" }""");
+            using var game = Open($$"""
+                { "bg": "../Splash/splash_bg", "img": "{{path}}" }, { "img": "../../../../../..{{path}}" }
+                """);
             var panel = Manager.slideALPanel;
             Assert.Equal((null, null), (panel.bgImage.Sprite, panel.previewImage!.Sprite));
 
@@ -102,7 +105,8 @@ public class IntroTests
     [Fact]
     public void Downloads_replace_the_pictures_of_later_slides_and_failed_ones_do_not()
     {
-        const string Slide = """{ "duration": 1, "bg_url": "https://host.invalid/good", "img_url": "https://host.invalid/bad" }""";
+        const string Slide =
+            """{ "duration": 1, "bg_url": "https://host.invalid/good", "img_url": "https://host.invalid/bad" }""";
         using var game = Open($"{Slide}, {Slide}", () => Platform.Device = new LocalDevice(new PictureServer()));
         var panel = Manager.slideALPanel;
         game.Run(0.5f);
