@@ -24,9 +24,11 @@ public static class VornNativeBridgeUtils
     public static void RequestNativeAd(string adKeyMap, NativeAdCallbackProxy proxy) =>
         CallWithKey(adKeyMap, "loadNativeAd", "request Ad", library => library.Load(adKeyMap, proxy));
 
-    public static void ShowNativeAd(string adKeyMap, int width, int height, int x, int y, NativeAdCallbackProxy proxy) =>
-        CallWithKey(
-            adKeyMap, "showNativeAd", "hiển thị Ad", library => library.Show(adKeyMap, new NativeRect(x, y, width, height), proxy));
+    public static void ShowNativeAd(string adKeyMap, int width, int height, int x, int y, NativeAdCallbackProxy proxy)
+    {
+        var place = new NativeRect(x, y, width, height);
+        CallWithKey(adKeyMap, "showNativeAd", "hiển thị Ad", library => library.Show(adKeyMap, place, proxy));
+    }
 
     public static void HideNativeAd(string adKeyMap) =>
         CallWithKey(adKeyMap, "hideNativeAd", "ẩn Ad", library => library.Hide(adKeyMap));

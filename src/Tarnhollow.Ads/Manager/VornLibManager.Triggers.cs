@@ -85,7 +85,9 @@ public sealed partial class VornLibManager
             Info("Full Screen Native Ad closed by user.");
             MainThreadDispatcher.Enqueue(() =>
             {
+                // While the used ad is held, the load of the next would be refused.
                 ad.HideNativeAd(keyMap);
+                ad.DestroyNativeAd(keyMap);
                 ad.LoadNative(keyMap).Forget();
             });
         }

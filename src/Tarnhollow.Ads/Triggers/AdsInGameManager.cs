@@ -68,6 +68,13 @@ public sealed class AdsInGameManager : Component
             ComeBack();
     }
 
+    // A window can be closed without having gone to the background first.
+    protected override void OnAppQuit()
+    {
+        if (isSessionActive && !App.IsPaused)
+            Leave();
+    }
+
     private static double SecondsSince(DateTimeOffset time) => (Clock.SteadyUtcNow - time).TotalSeconds;
 
     private static long Whole(double seconds) => (long)Math.Round(seconds, MidpointRounding.ToEven);

@@ -17,8 +17,9 @@ public sealed class LocalDevice(HttpMessageHandler? outside = null) : IDevice
         new(_client, address, timeoutSeconds, maxBytes);
 
     public bool OpenUrl(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "file" && App.Host.OpenUrl(
-            uri);
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri.Scheme is "http" or "https" or "file"
+        && App.Host.OpenUrl(uri);
 
     public bool OpenNetworkSettings() => App.Host.OpenNetworkSettings();
 

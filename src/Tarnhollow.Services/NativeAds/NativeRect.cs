@@ -9,7 +9,7 @@ public readonly record struct NativeRect(int x, int y, int width, int height)
     internal Rect ToScreenFractions()
     {
         var size = Screen.Size;
-        return new Rect(x / size.X, 1 - ((float)y + height) / size.Y, width / size.X, height / size.Y).Intersect(
-            new Rect(0, 0, 1, 1));
+        var whole = new Rect(x / size.X, 1 - ((float)y + height) / size.Y, width / size.X, height / size.Y);
+        return whole.Intersect(new Rect(0, 0, 1, 1));
     }
 }

@@ -1,5 +1,6 @@
 using Tarnhollow.Ads.Config;
 using Tarnhollow.Ads.Formats;
+using Tarnhollow.Ads.Triggers;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Services;
 using Tarnhollow.Services.Advertising;
@@ -198,6 +199,26 @@ public class FormatTests
             10, game.Logged.Count(entry => entry.Text.Contains("Chờ load Ad Interstitial Simple", StringComparison.Ordinal)));
         Assert.True(game.HasLogged("Timeout hoặc Ad Load Fail"));
         Assert.Contains("sd_ukn_ClLibMng_NG_LdTiout", game.Events());
+    }
+
+    [Fact]
+    public void WhileARewardedAdShowsEveryOtherFullScreenAdIsRefused()
+    {
+        using var game = Start(AdSteps.BusyConfiguration);
+        var rewarded = new SimpleRewarded(new("video", "video", "house/video", isShow: true));
+        rewarded.LoadAd().Forget();
+
+        rewarded.ShowAd(isAutoReload: false).Forget();
+        AdManager.ShowTriggerFullScreenAd("inter_break").Forget();
+        AdManager.ShowTriggerFullScreenAd("default_change_scene").Forget();
+        AdManager.AdResume!.ShowAd(isAutoReload: true);
+        RewardInGame.Instance!.ShowRewardedAd(() => { }).Forget();
+        Assert.Equal(AdStyle.Rewarded, game.WatchAd());
+        game.Run(2);
+
+        Assert.Equal(4, game.Events().Count(name => name.EndsWith("NG_AdRwShing", StringComparison.Ordinal)));
+        Assert.Equal(["BeginF", "ShAd", "onShFull", "onIm", "EndF", "onUEarn", "onDsFull"], game.Events("sd_video_ClSpRw_ShFn_"));
+        Assert.Null(AdShowing.Foremost);
     }
 
     [Theory]

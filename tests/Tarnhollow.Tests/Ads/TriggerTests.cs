@@ -73,6 +73,33 @@ public class TriggerTests
     }
 
     [Fact]
+    public void ANativeTriggerShowsAFreshAdEachTime()
+    {
+        using var game = Start(AdSteps.BusyConfiguration);
+
+        for (var round = 0; round < 2; round++)
+        {
+            AdManager.ShowTriggerFullScreenAd("native_break").Forget();
+            Assert.Equal(AdStyle.FullScreenNative, game.WatchAd());
+        }
+
+        Assert.Equal(2, game.Events("sd_ntFull_ClSpNt_LdFn_onIm").Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingTheWindowReportsOneExit(bool isMinimised)
+    {
+        using var game = Start();
+
+        GameLoop.SetPaused(isMinimised);
+        GameLoop.Stop();
+
+        Assert.Single(game.Events("sb_game_exit"));
+    }
+
+    [Fact]
     public void ASessionGoesOnAfterAPauseWhichIsNoPlayTime()
     {
         using var game = Start();
