@@ -12,17 +12,26 @@ public static class LaunchRoute
     /// <summary>The launch count of every launch but the first.</summary>
     internal const int LaterLaunch = 2;
 
-    private static readonly string[] GameScenes = ["Menu", "map1Day", "map2Day", "map3Night", "FreeRide"];
+    /// <summary>The most seconds that a configured wait may keep the player on a launch screen.</summary>
+    internal const int LongestWaitSeconds = 60;
 
-    /// <summary>Loads a scene. An unknown name is logged and leads to the start-up scene, so nobody is left stuck.</summary>
+    /// <summary>The screens that may still come. All lead on to the menu but "Error", which is there to halt a launch.</summary>
+    private static readonly HashSet<string> Ahead = new(StringComparer.OrdinalIgnoreCase)
+    {
+        IntroScene, "Age", "Country", "Retry", "StartupNative", "StartupOverlay", "Error",
+    };
+
+    /// <summary>Loads a launch screen. Any other name leads to the start-up scene, and so to the menu.</summary>
+    /// <remarks>
+    /// The menu and the rides cannot run without what the start-up scene creates, and a screen that came twice could loop.
+    /// </remarks>
     internal static void Open(string? scene)
     {
-        // The game's own scenes cannot run without what the start-up scene creates, and the menu follows it anyway.
-        if (GameScenes.Contains(scene, StringComparer.OrdinalIgnoreCase))
-            scene = StartUpScene;
+        Ahead.Remove(SceneLoader.ActiveName);
 
-        SceneLoader.Load(scene);
+        // Asking for an unknown scene only logs its name.
         if (!SceneLoader.Exists(scene))
-            SceneLoader.Load(StartUpScene);
+            SceneLoader.Load(scene);
+        SceneLoader.Load(scene is not null && Ahead.Contains(scene) ? scene : StartUpScene);
     }
 }

@@ -41,7 +41,7 @@ public sealed class SlideData
     {
         _model = model;
         slideType = ParseSlideType(model.Type);
-        duration = model.Duration;
+        duration = MathF.Min(model.Duration, LaunchRoute.LongestWaitSeconds);
         adConfig = model.AdConfig;
         tipText = model.TextContent ?? "";
         showNextButton = model.IsShowNextBtn;

@@ -12,7 +12,8 @@ public abstract class ProfileScreen : Component
 
     private ProfileBaseConfig? baseConfig;
 
-    public void DelayShowSaveButton() => CallAfter(baseConfig?.DelayShowSaveButton ?? 0, ShowSaveButton);
+    public void DelayShowSaveButton() =>
+        CallAfter(MathF.Min(baseConfig?.DelayShowSaveButton ?? 0, LaunchRoute.LongestWaitSeconds), ShowSaveButton);
 
     public void ShowSaveButton() => saveButton.Owner.SetActive(true);
 

@@ -15,7 +15,7 @@ public sealed partial class SplashController
     private static Task StartTimer(int seconds)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);
-        return seconds == 0 ? Task.CompletedTask : Delay.RealSeconds(seconds);
+        return seconds == 0 ? Task.CompletedTask : Delay.RealSeconds(Math.Min(seconds, LaunchRoute.LongestWaitSeconds));
     }
 
     /// <summary>Whether the work ends before the timer. The loser is left to run on.</summary>
