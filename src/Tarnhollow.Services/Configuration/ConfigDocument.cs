@@ -13,8 +13,11 @@ public static class ConfigDocument
             using var document = JsonDocument.Parse(text);
             Dictionary<string, string> values = [];
             foreach (var member in document.RootElement.EnumerateObject())
+            {
                 values[member.Name] =
                     member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            }
+
             return values;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
