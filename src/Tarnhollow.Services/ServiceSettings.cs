@@ -17,6 +17,9 @@ public sealed class ServiceSettings
         RespectNullableAnnotations = true,
     };
 
+    /// <summary>The folder whose file has set <see cref="Offline"/>, if a file has.</summary>
+    private string? _offlineFolder;
+
     public bool Offline { get; set; }
 
     public string ProbeAddress { get; set; } = $"https://{LocalHost}/";
@@ -51,7 +54,9 @@ public sealed class ServiceSettings
         try
         {
             var text = File.Exists(path) ? File.ReadAllText(path) : "{}";
-            return JsonSerializer.Deserialize<ServiceSettings>(text, Format) ?? new();
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(text, Format) ?? new();
+            settings._offlineFolder = settings.Offline ? folder : null;
+            return settings;
         }
         catch (Exception exception) when (exception is JsonException || DataFiles.IsFailure(exception))
         {
@@ -60,5 +65,13 @@ public sealed class ServiceSettings
             Log.Warning($"{FileName} cannot be read{place}; the default settings are used.");
             return new();
         }
+    }
+
+    /// <summary>Asks the file again while it keeps the game offline, so that a player's next try can succeed.</summary>
+    internal bool IsStillOffline()
+    {
+        if (_offlineFolder is { } folder && !Read(folder).Offline)
+            (Offline, _offlineFolder) = (false, null);
+        return Offline;
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class VornLibManager
         if (slide.AdConfig is not { Name: { Length: > 0 } name, AdKey: { Length: > 0 } remoteKey })
             return;
 
-        var isFullScreen = slide.Type == SLIDE_FULL_SCREEN_NATIVE;
+        // The intro reads the type in any case of letters, and an ad that covers its Next button must be closable.
+        var isFullScreen = string.Equals(slide.Type, SLIDE_FULL_SCREEN_NATIVE, StringComparison.OrdinalIgnoreCase);
         var countdown = !isFullScreen ? 0 : slide.Duration > 0 ? (int)slide.Duration : FullScreenNativeCountdownSeconds;
         RegisterNativeAd(name, VornRemoteConfig.GetModel<AdNativeCommonModel>(remoteKey), isFullScreen, countdown);
         Info($"{Label} - Register Intro Native Ad for slide {index} with name {name}");

@@ -9,7 +9,7 @@ public sealed class LocalDevice(HttpMessageHandler? outside = null) : IDevice
 {
     private readonly HttpClient _client = new(new Router(outside)) { Timeout = Timeout.InfiniteTimeSpan };
 
-    public bool IsReachable => !Platform.Settings.Offline;
+    public bool IsReachable => !Platform.Settings.IsStillOffline();
 
     public DisplayMetrics Display => new(Screen.Width, Screen.Height, Platform.Settings.ScreenDpi);
 
