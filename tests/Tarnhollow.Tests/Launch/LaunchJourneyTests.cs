@@ -91,7 +91,7 @@ public class LaunchJourneyTests
         using var game = TestGame.Start(new GameSetup
         {
             IsConsentGiven = true,
-            Prepare = (_, _) => Platform.Settings = new() { Offline = true },
+            Prepare = (_, prepared) => File.WriteAllText(SettingsFile(prepared), """{ "offline": true }"""),
         });
         game.RunUntilScene("NoInternet", withinSeconds: 4);
         Assert.Single(game.Events("sd_SplCtlCl_NG_NoNet"));
@@ -100,9 +100,11 @@ public class LaunchJourneyTests
         Assert.True(game.ShowsText("Check your connection"));
         Assert.False(App.IsQuitRequested);
 
-        Platform.Settings.Offline = false;
+        File.Delete(SettingsFile(game));
         game.Click("Again");
         Assert.Equal((1, true), (game.Host.ProcessesStarted, App.IsQuitRequested));
+
+        static string SettingsFile(TestGame game) => Path.Combine(game.DataFolder, ServiceSettings.FileName);
     }
 
     [Fact]

@@ -79,6 +79,15 @@ public class IntroTests
     }
 
     [Fact]
+    public void An_ad_that_covers_the_Next_button_can_be_closed_however_its_type_is_spelled()
+    {
+        using var game = Open($$"""{ "duration": 0.5 }, { "type": "fsna", "i_sh_next_btn": true, {{Ad("full")}} }""");
+        game.WatchAd();
+
+        game.RunUntilScene("Error", withinSeconds: 1);
+    }
+
+    [Fact]
     public void A_slide_can_name_only_a_built_in_picture()
     {
         var file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");

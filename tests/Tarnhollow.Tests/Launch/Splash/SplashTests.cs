@@ -2,6 +2,7 @@ using Tarnhollow.Ads.Manager;
 using Tarnhollow.Services;
 using Tarnhollow.Services.Advertising;
 using Tarnhollow.Services.Configuration;
+using Tarnhollow.Services.Consents;
 using static Tarnhollow.Tests.Launch.LaunchGame;
 
 namespace Tarnhollow.Tests.Launch.Splash;
@@ -63,6 +64,20 @@ public class SplashTests
         game.Run(10);
         Assert.Equal("NoInternet", SceneLoader.ActiveName);
         Assert.Equal(["firebase_tiout"], game.Events("sd_SplCtlCl_Start_"));
+    }
+
+    [Fact]
+    public void A_consent_form_that_comes_while_the_splash_waits_stops_its_timer()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            Prepare = (_, _) => Platform.Consent = new LocalConsent { Conditions = { DelaySeconds = 2 } },
+        });
+        game.Click("Continue");
+        game.Run(30);
+        game.Click("Accept");
+
+        game.RunUntilScene("Intro", withinSeconds: 5);
     }
 
     [Fact]
