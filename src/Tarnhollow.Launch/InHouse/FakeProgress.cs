@@ -9,7 +9,9 @@ public sealed class FakeProgress
     private const float smoothSpeed = 0.02f;
 
     private const int StepOdds = 4;
+    private const float LeastStep = 0.001f, MostStep = 0.01f;
     private const float PauseAbove = 0.9f;
+    private const float LeastPauseSeconds = 0.35f, MostPauseSeconds = 0.85f;
     private const float FinishSeconds = 0.5f;
 
     public required Image loadingBar;
@@ -35,24 +37,30 @@ public sealed class FakeProgress
     /// <summary>The status line with which a bar is built.</summary>
     public static string FirstLine => loadingTxt[0];
 
-    internal bool IsRunning => loadDuration > currentTime;
-
     internal void Empty() => loadingBar.FillAmount = 0;
 
-    internal void Begin(float seconds)
+    /// <summary>The frames of the bar, from empty to full.</summary>
+    internal IEnumerable<Wait> Run(float seconds)
     {
         loadDuration = seconds;
         Empty();
         currentProgressTxt?.Text = "0%";
+        while (currentTime < loadDuration)
+        {
+            HandleLoadingProgress();
+            yield return Wait.NextFrame;
+        }
+
+        FinishLoadingPhase();
     }
 
-    internal void HandleLoadingProgress()
+    private void HandleLoadingProgress()
     {
         if (Chance.Range(0, StepOdds) == StepOdds - 1 && stopTimer <= 0)
         {
-            currentProgress = Scalar.MoveTowards(currentProgress, targetProgress, Chance.Range(0.001f, 0.01f));
+            currentProgress = Scalar.MoveTowards(currentProgress, targetProgress, Chance.Range(LeastStep, MostStep));
             if (Chance.Value > PauseAbove)
-                stopTimer = Chance.Range(0.35f, 0.85f);
+                stopTimer = Chance.Range(LeastPauseSeconds, MostPauseSeconds);
         }
         else
         {
@@ -69,7 +77,7 @@ public sealed class FakeProgress
         targetProgress = Scalar.Clamp01(currentTime / loadDuration);
     }
 
-    internal void FinishLoadingPhase()
+    private void FinishLoadingPhase()
     {
         loadingText.Text = "Starting game...";
         loadingBar.TweenFill(1, FinishSeconds);

@@ -47,13 +47,9 @@ public sealed class SimpleSplashOverlay : GuardedSingleton<SimpleSplashOverlay>
             yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;
 
-        for (progress.Begin(splashConfig.loadingTime); progress.IsRunning;)
-        {
-            progress.HandleLoadingProgress();
-            yield return Wait.NextFrame;
-        }
+        foreach (var wait in progress.Run(splashConfig.loadingTime))
+            yield return wait;
 
-        progress.FinishLoadingPhase();
         SplashTracking.SetUserProperty();
         yield return Wait.EndOfFrame;
 

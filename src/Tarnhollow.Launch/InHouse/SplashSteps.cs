@@ -17,13 +17,9 @@ internal static class SplashSteps
         yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;
 
-        for (progress.Begin(CommonRemoteConfig.instance.commonConfig.splashTime); progress.IsRunning;)
-        {
-            progress.HandleLoadingProgress();
-            yield return Wait.NextFrame;
-        }
+        foreach (var wait in progress.Run(CommonRemoteConfig.instance.commonConfig.splashTime))
+            yield return wait;
 
-        progress.FinishLoadingPhase();
         whenFull();
     }
 }
