@@ -9,9 +9,6 @@ public static class LaunchRoute
     /// <summary>Creates the objects that last the whole run, and opens the menu.</summary>
     public const string StartUpScene = "Startup";
 
-    /// <summary>The launch count of every launch but the first.</summary>
-    internal const int LaterLaunch = 2;
-
     /// <summary>The most seconds that a configured wait may keep the player on a launch screen.</summary>
     internal const int LongestWaitSeconds = 60;
 

@@ -13,7 +13,7 @@ public sealed partial class VornLibManager : AutoCreated<VornLibManager>
     private const string LaunchCountKey = "app_session_retention";
     private const float PollSeconds = 1;
     private const int FirstLaunch = 1;
-    private const int LaterLaunch = 2;
+    public const int LaterLaunch = 2;
 
     private ScreenSplashModel? _splashConfig;
     private AdResumeModel? _adResumeConfig;

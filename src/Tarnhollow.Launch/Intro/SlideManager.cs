@@ -79,7 +79,7 @@ public sealed class SlideManager : Component
 
         Info("Basic initialization on lib manager completed.");
         _introConfig = VornRemoteConfig.GetModel<ScreenIntroModel>(VornConstant.RemoteConfigKey.SCREEN_INTRO);
-        var isLaterLaunch = AdManager.SessionRetentionDefault == LaunchRoute.LaterLaunch;
+        var isLaterLaunch = AdManager.SessionRetentionDefault == VornLibManager.LaterLaunch;
         nextSceneName = isLaterLaunch ? _introConfig.Base?.NextScene2 : _introConfig.Base?.NextScene;
     }
 

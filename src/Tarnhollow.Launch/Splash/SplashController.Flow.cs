@@ -1,5 +1,6 @@
 using Tarnhollow.Ads;
 using Tarnhollow.Ads.Config;
+using Tarnhollow.Ads.Manager;
 using Tarnhollow.Ads.Reporting;
 using Tarnhollow.Engine.Storage;
 using static Tarnhollow.Ads.VornConstant;
@@ -157,7 +158,7 @@ public sealed partial class SplashController
     private void LoadNextScene()
     {
         var launch = AdManager?.SessionRetentionDefault;
-        var next = launch == LaunchRoute.LaterLaunch ? splashConfig?.Base?.Next2 : splashConfig?.Base?.Next;
+        var next = launch == VornLibManager.LaterLaunch ? splashConfig?.Base?.Next2 : splashConfig?.Base?.Next;
         Info($"Session retention is {launch}, next scene is {next}");
         if (string.IsNullOrEmpty(next))
             next = LaunchRoute.IntroScene;
