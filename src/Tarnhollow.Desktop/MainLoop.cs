@@ -32,6 +32,7 @@ internal sealed class MainLoop(GameWindow window, Speakers speakers)
                 GameLoop.SetPaused(window.IsMinimised);
             if (App.IsPaused)
             {
+                devices.Discard();
                 Thread.Sleep(PausedNapMilliseconds);
                 continue;
             }

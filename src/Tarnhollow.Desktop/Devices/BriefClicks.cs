@@ -9,6 +9,7 @@ internal sealed unsafe partial class BriefClicks : IDisposable
     private const string Xlib = "libX11.so.6";
     private const string XInput = "libXi.so.6";
     private const int AllMasterDevices = 1;
+    private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
     private const int PrimaryButton = 1;
 
@@ -16,7 +17,8 @@ internal sealed unsafe partial class BriefClicks : IDisposable
     private const int PollsOfDoubt = 2;
 
     private readonly nint _display;
-    private int _pollsSinceDown = int.MaxValue / 2;
+    private int _pollsSinceDown = PollsOfDoubt;
+    private int _pollsSincePress = PollsOfDoubt;
 
     public BriefClicks()
     {
@@ -28,25 +30,29 @@ internal sealed unsafe partial class BriefClicks : IDisposable
         if (_display == 0 || XIQueryVersion(_display, ref major, ref minor) != 0)
             return;
 
-        var wanted = 1 << RawButtonRelease;
+        var wanted = (1 << RawButtonPress) | (1 << RawButtonRelease);
         XISelectEvents(_display, XDefaultRootWindow(_display), new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted)), 1);
     }
 
-    /// <summary>True when the primary button was let go although no poll has seen it down.</summary>
+    /// <summary>True when the primary button has just been pressed and let go, although no poll has seen it down.</summary>
+    /// <remarks>Raw events come from the whole desktop: a drag that began in another window and ends here is no click.</remarks>
     public bool WasMissed(bool isDown)
     {
         _pollsSinceDown = isDown ? 0 : Math.Min(_pollsSinceDown, PollsOfDoubt) + 1;
+        _pollsSincePress = Math.Min(_pollsSincePress, PollsOfDoubt) + 1;
         var wasReleased = false;
         while (_display != 0 && XPending(_display) > 0)
         {
             XNextEvent(_display, out var next);
             if (XGetEventData(_display, ref next) == 0)
                 continue;
-            wasReleased |= next.Data->Button == PrimaryButton;
+            if (next.Data->Button == PrimaryButton && next.Kind == RawButtonPress)
+                _pollsSincePress = 0;
+            wasReleased |= next.Data->Button == PrimaryButton && next.Kind == RawButtonRelease;
             XFreeEventData(_display, ref next);
         }
 
-        return wasReleased && _pollsSinceDown > PollsOfDoubt;
+        return wasReleased && _pollsSincePress <= PollsOfDoubt && _pollsSinceDown > PollsOfDoubt;
     }
 
     public void Dispose()
@@ -87,6 +93,9 @@ internal sealed unsafe partial class BriefClicks : IDisposable
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private readonly struct Event
     {
+        [FieldOffset(36)]
+        public readonly int Kind;
+
         [FieldOffset(48)]
         public readonly RawEvent* Data;
     }

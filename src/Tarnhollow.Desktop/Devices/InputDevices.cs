@@ -63,6 +63,9 @@ internal sealed class InputDevices : IDisposable
         FeedPad();
     }
 
+    /// <summary>Call it in place of <see cref="Feed"/> while minimised, or other windows' clicks would pile up.</summary>
+    public void Discard() => _briefClicks.WasMissed(isDown: false);
+
     public void Dispose() => _briefClicks.Dispose();
 
     private static bool Changes<T>(HashSet<T> held, T button, bool isDown) => isDown ? held.Add(button) : held.Remove(button);

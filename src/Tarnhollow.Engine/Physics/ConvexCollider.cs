@@ -5,6 +5,9 @@ namespace Tarnhollow.Engine.Physics;
 /// <summary>A collider with a simple shape, which takes its measures and its object's scale whenever it is enabled.</summary>
 public abstract class ConvexCollider : Collider
 {
+    /// <summary>The solver refuses a shape without extent.</summary>
+    private const float SmallestScale = 1e-3f;
+
     /// <summary>
     /// A trigger stops nothing. It reports the colliders of rigid bodies, also kinematic ones, that pass through.
     /// </summary>
@@ -30,7 +33,7 @@ public abstract class ConvexCollider : Collider
     internal void Measure()
     {
         Body = Owner.GetInParent<RigidBody>() is { IsActiveAndEnabled: true } body ? body : null;
-        (Shape, HalfSize) = CreateShape(Vector3.Abs(Transform.WorldScale));
+        (Shape, HalfSize) = CreateShape(Vector3.Max(Vector3.Abs(Transform.WorldScale), new Vector3(SmallestScale)));
         (Position, Rotation, Travel) = (Transform.TransformPoint(Center), Transform.Rotation, default);
     }
 

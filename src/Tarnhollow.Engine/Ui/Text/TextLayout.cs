@@ -36,7 +36,7 @@ public sealed class TextLayout
 
             // A single line needs no room for the gap to a next one.
             var height = _lines.Count > 1 ? Size.Y : Size.Y / style.LineHeight;
-            if (scale <= smallest || (Size.X <= box.X + SlackUnits && height <= box.Y + SlackUnits))
+            if (scale <= smallest || (Size.X <= box.X + SlackUnits && height <= box.Y + SlackUnits && !SplitsAWord()))
                 break;
             scale = MathF.Max(scale * ShrinkPerTry, smallest);
         }
@@ -51,13 +51,28 @@ public sealed class TextLayout
         {
             if (item.Link is not null
                 && new Rect(item.Pen.X, item.Pen.Y - 0.3f * item.Size, item.Advance, 1.3f * item.Size).Contains(point))
+            {
                 return item.Link;
+            }
         }
 
         return null;
     }
 
     public string ToPlainText() => string.Concat(_text.Items.Where(item => item.Sprite is null).Select(item => item.Letter));
+
+    private static bool MayBreakAfter(Rune letter) => letter.Value is ' ' or '\n' or '-' or >= FirstIdeographicLetter;
+
+    private bool SplitsAWord()
+    {
+        foreach (var line in _lines)
+        {
+            if (line.End < Items.Length && !MayBreakAfter(Items[line.End - 1].Letter))
+                return true;
+        }
+
+        return false;
+    }
 
     private Vector2 BreakLines(float maxWidth, TextStyle style)
     {
@@ -85,7 +100,7 @@ public sealed class TextLayout
             width += Items[i].Advance;
             if (width > maxWidth + SlackUnits && i > start && letter.Value != ' ')
                 return lastBreak < 0 ? i : lastBreak;
-            if (letter.Value is ' ' or '-' or >= FirstIdeographicLetter)
+            if (MayBreakAfter(letter))
                 lastBreak = i + 1;
         }
 

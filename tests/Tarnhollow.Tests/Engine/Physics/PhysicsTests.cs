@@ -90,6 +90,22 @@ public class PhysicsTests
         }
     }
 
+    [Fact]
+    public void CollidersOnAnObjectScaledToNothingDoNotEndTheGame()
+    {
+        using var game = TestGame.Empty();
+        var speck = At("Speck", new(0, 5, 0));
+        speck.Transform.LocalScale = Vector3.Zero;
+        speck.Add<BoxCollider>();
+        speck.Add<SphereCollider>();
+        speck.Add<CapsuleCollider>();
+        speck.Add<RigidBody>();
+
+        game.Run(0.5f);
+
+        Assert.InRange(speck.Transform.Position.Y, 3.5, 4);
+    }
+
     private static SceneObject At(string name, Point3 position) => new(name) { Transform = { Position = position } };
 
     private sealed class Ear : Component, ITriggerListener, ICollisionListener

@@ -34,6 +34,19 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_word_too_long_for_a_line_shrinks_before_it_is_split()
+    {
+        var style = new TextStyle { Size = 20, MinSize = 10, Wraps = true };
+        var layout = new TextLayout();
+
+        layout.Build("CONGRATULATIONS", style, new Vector2(140, 200));
+        Assert.Equal(layout.Items[0].Pen.Y, layout.Items[^1].Pen.Y);
+
+        layout.Build("CONGRATULATIONS", style, new Vector2(50, 200));
+        Assert.InRange(layout.Size.X, 25, 50);
+    }
+
+    [Fact]
     public void A_link_is_found_under_its_own_letters_only()
     {
         using var game = TestGame.Empty();
