@@ -9,6 +9,7 @@ public enum MenuItemMoveState { Inside, Outside, Moving }
 /// <summary>The fade that goes with a change of scale.</summary>
 public enum AlphaTweenType { None, ToZero, ToOne }
 
+/// <summary>Turns a side into a direction.</summary>
 internal static class ScreenOrientations
 {
     /// <summary>The offset towards a side, from the offsets towards the right and the top.</summary>

@@ -1,3 +1,4 @@
+using Tarnhollow.Engine.Ui;
 using Tarnhollow.Menus.ItemAnimations;
 using Tarnhollow.Ride.PlayerData;
 
@@ -48,6 +49,30 @@ public class ItemAnimationTests
         tweener.MoveOut(delay: 0, deactivateLater: true);
         game.Run(0.4f);
         Assert.Equal((new Point3(-1000, 0, 0), false), (item.Transform.LocalPosition, item.IsActiveSelf));
+    }
+
+    [Fact]
+    public void A_shower_pops_in_during_a_pause_and_lingers_after_closing()
+    {
+        using var game = PlayerGame.Start();
+        var item = new SceneObject("Item");
+        var shower = item.Add(new MenuItemShower { startDeactive = true });
+        game.Step();
+        Assert.False(item.IsActiveSelf);
+        Clock.TimeScale = 0;
+
+        shower.Show(delay: 0.2f, activateFirst: true, blockButtons: false);
+        game.Run(0.15f);
+        Assert.Equal(shower.outScale, item.Transform.LocalScale);
+        game.Run(0.5f);
+        Assert.Equal((Vector3.One, true), (item.Transform.LocalScale, item.IsActiveSelf));
+
+        shower.Close(delay: 0, deactivateLater: true);
+        game.Run(0.35f);
+        Assert.Equal(shower.outAlpha, item.Require<CanvasGroup>().Alpha, 1e-4f);
+        Assert.True(item.IsActiveSelf);
+        game.Run(0.15f);
+        Assert.False(item.IsActiveSelf);
     }
 
     [Theory]
