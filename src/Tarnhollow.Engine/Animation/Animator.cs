@@ -12,7 +12,7 @@ public sealed partial class Animator : Component
     private RigidBody? _body;
 
     /// <summary>
-    /// Raised when the clips have posed the figure and the hands are about to reach: the moment to set their goals.
+    /// Raised when the clips have posed the figure and the limbs are about to reach: the moment to set their goals.
     /// </summary>
     public event Action? IkPass;
 
@@ -21,6 +21,10 @@ public sealed partial class Animator : Component
     public TwoBoneLimb? LeftHand { get; init; }
 
     public TwoBoneLimb? RightHand { get; init; }
+
+    public TwoBoneLimb? LeftFoot { get; init; }
+
+    public TwoBoneLimb? RightFoot { get; init; }
 
     public float Speed { get; set; } = 1;
 
@@ -57,6 +61,8 @@ public sealed partial class Animator : Component
         _body = Owner.Get<RigidBody>();
         LeftHand?.Enlist(_skeleton);
         RightHand?.Enlist(_skeleton);
+        LeftFoot?.Enlist(_skeleton);
+        RightFoot?.Enlist(_skeleton);
         if (_playing.Count == 0)
             _playing.Add(Current);
     }
@@ -72,6 +78,8 @@ public sealed partial class Animator : Component
         IkPass?.Invoke();
         LeftHand?.Reach(Transform);
         RightHand?.Reach(Transform);
+        LeftFoot?.Reach(Transform);
+        RightFoot?.Reach(Transform);
     }
 
     private void ChooseState()

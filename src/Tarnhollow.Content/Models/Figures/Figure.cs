@@ -22,6 +22,15 @@ internal sealed class Figure
     public const float ThighLength = 0.44f;
     public const float ShinLength = 0.42f;
 
+    private static readonly Material Shadow = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Alpha,
+        Texture = StockArt.SoftDot,
+        Color = new Color(0.02f, 0.04f, 0.12f, 0.6f),
+        HugsSurface = true,
+    };
+
     private readonly Dictionary<string, SceneObject> _joints = [];
 
     private Figure(SceneObject root)
@@ -31,9 +40,9 @@ internal sealed class Figure
         Add(chest, Joints.Head, 0, 0.28f);
         foreach (var side in Joints.Sides)
         {
-            var upperArm = Add(chest, Joints.UpperArm(side), side * 0.21f, 0.19f);
+            var upperArm = Add(chest, Joints.UpperArm(side), side * 0.2f, 0.172f);
             Add(Add(upperArm, Joints.Forearm(side), 0, -UpperArmLength), Joints.Hand(side), 0, -ForearmLength);
-            var thigh = Add(hips, Joints.Thigh(side), side * 0.1f, -0.04f);
+            var thigh = Add(hips, Joints.Thigh(side), side * 0.088f, -0.04f);
             Add(Add(thigh, Joints.Shin(side), 0, -ThighLength), Joints.Foot(side), 0, -ShinLength);
         }
     }
@@ -44,7 +53,7 @@ internal sealed class Figure
     {
         var figure = new Figure(root);
         FigureLook.Dress(figure, outfit);
-        root.AddChild("Shadow").Add<DropShadow>().Owner.Add(new ShadowPatch { Size = new Vector2(0.9f) });
+        root.AddChild("Shadow").Add<DropShadow>().Owner.AddMesh(StockArt.GroundSquare, Shadow);
         return figure;
     }
 
@@ -52,6 +61,11 @@ internal sealed class Figure
     public TwoBoneLimb Arm(int side) => new(
         this[Joints.UpperArm(side)].Transform, this[Joints.Forearm(side)].Transform, this[Joints.Hand(side)].Transform,
         new(side, -0.7f, -0.4f));
+
+    /// <summary>A leg that reaches with its knee forward, and wide enough to clear a tank.</summary>
+    public TwoBoneLimb Leg(int side) => new(
+        this[Joints.Thigh(side)].Transform, this[Joints.Shin(side)].Transform, this[Joints.Foot(side)].Transform,
+        new(side * 0.42f, 0.2f, 1));
 
     private SceneObject Add(SceneObject parent, string joint, float x, float y) =>
         _joints[joint] = parent.AddChild(joint, new Point3(x, y, 0));

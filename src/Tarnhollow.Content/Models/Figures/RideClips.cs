@@ -9,7 +9,7 @@ namespace Tarnhollow.Content.Models.Figures;
 internal static class RideClips
 {
     private static readonly Pose Astride = Joints.Sides.Aggregate(
-        new Pose().Turn(Joints.Hips, 12).Turn(Joints.Spine, 14).Turn(Joints.Chest, 8).Turn(Joints.Head, -28),
+        new Pose().Turn(Joints.Hips, 12).Turn(Joints.Spine, 12).Turn(Joints.Chest, 8).Turn(Joints.Head, -27),
         (pose, side) => pose
             .Turn(Joints.UpperArm(side), -68, 0, side * 24)
             .Turn(Joints.Forearm(side), -35)
@@ -30,15 +30,22 @@ internal static class RideClips
     /// <param name="leg">The side of the leg that swings over the seat.</param>
     public static AnimationClip Mount(int leg) =>
         new AnimationClip(1)
-            .Through((0, WalkClips.Standing), (0.38f, Swing(leg, back: 50)), (0.62f, Swing(leg, back: 5)), (1, Astride));
+            .Through((0, WalkClips.Standing), (0.4f, LegUp(leg)), (0.63f, LegOver(leg)), (1, Astride));
 
     /// <inheritdoc cref="Mount"/>
     public static AnimationClip Dismount(int leg) =>
         new AnimationClip(1)
-            .Through((0, Astride), (0.36f, Swing(leg, back: 5)), (0.56f, Swing(leg, back: 50)), (0.85f, WalkClips.Standing));
+            .Through((0, Astride), (0.37f, LegOver(leg)), (0.58f, LegUp(leg)), (0.85f, WalkClips.Standing));
 
-    private static Pose Swing(int leg, float back) => Astride
-        .Turn(Joints.Hips, 32, 0, leg * 12)
-        .Turn(Joints.Thigh(-leg), -38, 0, leg * -14).Turn(Joints.Shin(-leg), 16).Turn(Joints.Foot(-leg), -10)
-        .Turn(Joints.Thigh(leg), back, 0, leg * (75 - back)).Turn(Joints.Shin(leg), 55);
+    /// <summary>Beside the bike and bowed over it, with one leg raised behind.</summary>
+    private static Pose LegUp(int leg) => Astride
+        .Shift(Joints.Hips, leg * 0.22f, 0, 0.04f).Turn(Joints.Hips, 42, 0, leg * 8).Turn(Joints.Spine, 4, 0, leg * -14)
+        .Turn(Joints.Thigh(-leg), -44, 0, leg * -20).Turn(Joints.Shin(-leg), 12).Turn(Joints.Foot(-leg), -10, 0, leg * 12)
+        .Turn(Joints.Thigh(leg), 58, 0, leg * 32).Turn(Joints.Shin(leg), 60).Turn(Joints.Foot(leg), 20);
+
+    /// <summary>Over the seat, with one foot still on the ground.</summary>
+    private static Pose LegOver(int leg) => Astride
+        .Shift(Joints.Hips, leg * -0.1f, 0.04f, 0).Turn(Joints.Hips, 26, 0, leg * 8).Turn(Joints.Spine, 8, 0, leg * -10)
+        .Turn(Joints.Thigh(-leg), -32, 0, leg * -24).Turn(Joints.Shin(-leg), 10).Turn(Joints.Foot(-leg), 0, 0, leg * 14)
+        .Turn(Joints.Thigh(leg), -30, 0, leg * 58).Turn(Joints.Shin(leg), 70).Turn(Joints.Foot(leg), 10);
 }

@@ -32,6 +32,7 @@ public static class TownBike
 
         var driver = TownMachines.AddDriver(bike, new Vector3(0, 0.7f, length / 2 + 0.6f), stance.Rear.Radius, sightMetres: 9);
         var tailLamp = stance.RearAxle + new Vector3(0, 0.52f, -0.28f);
+        var perch = AddPerch(rig);
         bike.Add(new BikeControl
         {
             bikeWheels = new BikeWheels
@@ -48,19 +49,19 @@ public static class TownBike
             bikeLights = new MachineLights { brakeLights = [TownEffects.AddBrakeGlow(rig.Root, tailLamp)] },
             bikeSounds = TownMachines.Sounds(bike, VehicleSounds.Engine, VehicleSounds.BikeHorn, sounds),
             bikeParticles = TownMachines.Particles(rig.Root, stance.RearAxle + new Vector3(0.16f, 0.1f, -0.25f)),
-            bikeSetting = Tuning(rig),
+            bikeSetting = Tuning(rig, perch),
         });
-        bike.Add(Seating(bike, rig, model));
+        bike.Add(Seating(bike, rig, perch, model));
         return driver;
     }
 
-    private static BikeSetting Tuning(BikeRig rig) => new()
+    private static BikeSetting Tuning(BikeRig rig, Perch perch) => new()
     {
         hitGround = TownMachines.Surfaces(),
         MainBody = rig.Root.Transform,
         bikeSteer = rig.Handlebar,
-        handLeft = Wrist(rig.Grips.Left),
-        handRight = Wrist(rig.Grips.Right),
+        handLeft = perch.wrists.Left,
+        handRight = perch.wrists.Right,
         springs = 340_000,
         dampers = 30_000,
         bikePower = 240,
@@ -77,14 +78,14 @@ public static class TownBike
         LimitForwardSpeed = 95,
     };
 
-    private static BikeComponents Seating(SceneObject bike, BikeRig rig, string model)
+    private static BikeComponents Seating(SceneObject bike, BikeRig rig, Perch perch, string model)
     {
         var seat = rig.Stance.Seat;
         return new BikeComponents
         {
             handleTrigger = Handle(bike, Tags.Handle, side: -1, seat.Z),
             handleTriggerAlt = Handle(bike, Tags.OtherHandle, side: 1, seat.Z),
-            sitPoint = rig.Root.AddChild("Seat", seat - Vector3.UnitY * Figure.SeatHeight).Transform,
+            sitPoint = perch.Transform,
             destroyedBike = new Template(() => Wreck(model)),
             driverTemplate = new Template(TownPeople.Rider),
             cameraViewSetting = new BikeComponents.CameraViewSetting
@@ -107,8 +108,22 @@ public static class TownBike
         return handle.Transform;
     }
 
-    private static Transform Wrist(Transform grip) =>
-        BikeModels.Joint(grip.Owner, "Wrist", new Vector3(0, 0.035f, -0.065f), Rotations.Euler(-70, 0, 0)).Transform;
+    private static Perch AddPerch(BikeRig rig)
+    {
+        var (seat, peg) = (rig.Stance.Seat, rig.Stance.Peg);
+
+        // A hand hangs with its palm inwards; on the bar it lies with its palm down.
+        Transform Wrist(Transform grip, int side) => BikeModels.Joint(
+            grip.Owner, "Wrist", new Vector3(0, 0.05f, -0.085f), Rotations.Euler(-78, 0, 0) * Rotations.Euler(0, side * -90, 0)).Transform;
+        Transform Ankle(int side) => BikeModels.Joint(
+            rig.Root, "Ankle", new Vector3(side * (peg.X + 0.03f), peg.Y + 0.1f, peg.Z - 0.02f), Rotations.Euler(14, side * 10, 0)).Transform;
+
+        return rig.Root.AddChild("Seat", seat - Vector3.UnitY * Figure.SeatHeight).Add(new Perch
+        {
+            wrists = (Wrist(rig.Grips.Left, side: -1), Wrist(rig.Grips.Right, side: 1)),
+            ankles = (Ankle(side: -1), Ankle(side: 1)),
+        });
+    }
 
     private static Transform View(SceneObject carrier, Vector3 position, float pitch) =>
         BikeModels.Joint(carrier, "View", position, Rotations.Euler(pitch, 0, 0)).Transform;

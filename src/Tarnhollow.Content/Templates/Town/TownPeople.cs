@@ -4,6 +4,7 @@ using Tarnhollow.Engine.Animation;
 using Tarnhollow.Engine.Navigation;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide;
+using Tarnhollow.FreeRide.Display;
 using Tarnhollow.FreeRide.Walker;
 
 namespace Tarnhollow.Content.Templates.Town;
@@ -47,7 +48,15 @@ internal static class TownPeople
         var figure = Figure.Build(person, outfit);
         person.Add(new RigidBody { Mass = 80, Friction = friction, FreezeRotation = true });
         person.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new(0, 0.9f, 0) });
-        person.Add(new Animator { Graph = FigureGraphs.Rider, LeftHand = figure.Arm(side: -1), RightHand = figure.Arm(side: 1) });
+        person.Add(new Animator
+        {
+            Graph = FigureGraphs.Rider,
+            LeftHand = figure.Arm(side: -1),
+            RightHand = figure.Arm(side: 1),
+            LeftFoot = figure.Leg(side: -1),
+            RightFoot = figure.Leg(side: 1),
+        });
+        person.Add<RidingPosture>();
         return (person, figure);
     }
 }
