@@ -3,6 +3,7 @@
 #define halfStreet  parameter(0).y
 #define zebraMiddle parameter(0).z
 #define stopLine    parameter(0).w
+#define townReach   parameter(1).x
 
 // The white on a street, at an offset across it and at one along it from the nearest junction.
 float markings(float across, float along, vec2 span)
@@ -26,10 +27,21 @@ void shapeSurface(inout Surface surface)
     vec3 asphalt = vColor.rgb * (1.0 + fine.r * 0.36 + fine.g * 0.14 + broad.g * 0.3);
     asphalt = mix(asphalt, vec3(0.95, 0.95, 0.92), white * saturate(0.9 + fine.r * 0.5 + fine.g * 0.4));
 
-    float row = floor(place.y + 0.5);
-    float joints = max(dashes(place.x + row * 0.75, 1.5, 0.025, span.x), dashes(place.y + 0.5, 1.0, 0.035, span.y));
-    float slab = fract(sin(floor((place.x + row * 0.75) / 1.5) * 12.9 + row * 78.2) * 437.5) - 0.5;
+    vec2 toCover = vec2(offset.x - 1.6, fromNearest(place.y, 40.0));
+    float cover = length(toCover);
+    asphalt *= 1.0 - line(cover, 0.45, span.x) * (0.2 + 0.25 * dashes(cover, 0.14, 0.4, span.x));
+
+    vec2 bond = place / vec2(0.8, 0.5);
+    vec2 bondSpan = span / vec2(0.8, 0.5);
+    float row = floor(bond.y);
+    bond.x += row * 0.5;
+    float joints = max(dashes(bond.x, 1.0, 0.03, bondSpan.x), dashes(bond.y, 1.0, 0.05, bondSpan.y));
+    float slab = fract(fract(floor(bond.x) * 0.317 + row * 0.631) * (row + 217.3)) - 0.5;
     float kerb = step(min(abs(offset.x), abs(offset.y)), halfStreet + 0.35);
-    vec3 paving = vColor.rgb * (1.0 + fine.r * 0.12 + broad.g * 0.16 - joints * 0.25 + slab * 0.09 * saturate(1.0 - span.y * 3.0));
-    surface.color = mix(asphalt, mix(paving, vec3(0.84, 0.83, 0.8) + fine.r * 0.1, kerb), step(0.002, vLocal.y));
+    vec3 paving = vColor.rgb * (1.0 + fine.r * 0.1 + broad.g * 0.16 - joints * 0.22 + slab * 0.11 * saturate(1.0 - bondSpan.y));
+    surface.color = mix(asphalt, mix(paving, vec3(0.8, 0.79, 0.76) + fine.r * 0.1, kerb), step(0.002, vLocal.y));
+
+    // The material's second picture gives no light here: it holds the shadows.
+    surface.color *= texture(emissionMap, place / (2.0 * townReach) + 0.5).rgb;
+    surface.emission = vec3(0.0);
 }

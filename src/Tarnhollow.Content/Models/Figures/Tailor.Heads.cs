@@ -19,11 +19,11 @@ internal sealed partial class Tailor
             Section.At(0.178f, -0.01f, 0.07f, 0.02f, 2),
         ];
         var shell = shaper.Loft(ribs, around: 20, between: 2);
-        var visor = Spline.Eased(Polygon.Of(0, 0.068f, 0.135f, 0.1f, 0.135f, 0.185f, -0.135f, 0.185f, -0.135f, 0.1f), 0.025f, 2);
-        var stripe = Polygon.Of(0.012f, -0.3f, 0.045f, -0.3f, 0.045f, 0.4f, 0.012f, 0.4f);
+        var visor = Spline.Eased(Polygon.Of(0, 0.115f, 0.1f, 0.078f, 0.22f, 0.06f, 0.22f, 0.2f, 0, 0.172f), 0.025f, 2);
+        var stripe = Polygon.Of(0.012f, -0.3f, 0.045f, -0.3f, 0.045f, 0.22f, 0.012f, 0.22f);
         var stripes = shell.Copy().Turn(-CrownDegrees).Cast(stripe, Back, 0.002f).Turn(CrownDegrees).Mirror();
         return shell.Copy().With(paint)
-            .Add(shell.Cast(visor, Front, 0.005f), new Coat(0x14263C, Finish.Glass))
+            .Add(shell.Cast(visor, Vector3.UnitX, 0.005f).Mirror(), new Coat(0x14263C, Finish.Glass))
             .Add(stripes, paint with { Color = Top.Color })
             .Add(shell.Cast(Shaper.Rectangle(0.3f, 0.13f), Back, 0.004f), Leather)
             .Add(shell.Cast(Polygon.Of(-0.03f, 0.04f, 0, 0.005f, 0.03f, 0.04f), Front, 0.004f), Leather)

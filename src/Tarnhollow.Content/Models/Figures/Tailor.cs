@@ -35,8 +35,7 @@ internal sealed partial class Tailor(Outfit outfit, Shaper shaper)
         var hem = Trunk((-0.075f, 0.174f, 0.12f), (-0.03f, 0.176f, 0.125f));
         var part = waist.Copy().With(Top).Add(hem, IsRider ? Leather : Top);
         return IsRider
-            ? part.Add(OnBothFaces(waist, Polygon.Of(0.125f, -0.04f, 0.25f, -0.04f, 0.25f, 0.2f, 0.14f, 0.2f)), Leather)
-                .Add(Zip(waist), Armour)
+            ? part.Add(Flanks(waist), Leather).Add(Zip(waist), Armour)
             : part;
     }
 
@@ -52,7 +51,7 @@ internal sealed partial class Tailor(Outfit outfit, Shaper shaper)
         return part.Add(OnBothFaces(chest, Band(0.125f, 0.2f, 0.055f)), Leather)
             .Add(OnBothFaces(chest, Band(0.085f, 0.04f, 0.055f)), Trim)
             .Add(OnBothFaces(chest, Band(0.05f, 0.014f, 0.055f)), Trim)
-            .Add(OnBothFaces(chest, Polygon.Of(0.132f, -0.08f, 0.25f, -0.08f, 0.25f, 0.08f, 0.175f, 0.07f)), Leather)
+            .Add(Flanks(chest), Leather)
             .Add(Zip(chest), Armour);
     }
 
@@ -69,10 +68,10 @@ internal sealed partial class Tailor(Outfit outfit, Shaper shaper)
             .Add(Limb((0.2f, 0.052f), (Figure.ForearmLength, 0.04f)), Leather)
         : Ball(0.042f).Add(Limb((0, 0.042f), (0.07f, 0.044f), (Figure.ForearmLength, 0.029f))).With(Skin);
 
-    /// <summary>Loosely closed, with its palm towards −x.</summary>
+    /// <summary>Its palm is towards −x; a rider's is closed as if round a grip.</summary>
     public Shape RightHand()
     {
-        Vector3[] curl = [new(0.004f, -0.07f, 0), new(-0.004f, -0.118f, 0), new(-0.034f, -0.132f, 0)];
+        Vector3[] curl = [new(0.004f, -0.07f, 0), new(-0.004f, -0.118f, 0), IsRider ? new(-0.034f, -0.132f, 0) : new(-0.012f, -0.17f, 0)];
         var hand = shaper.Ball(0.03f, 0.062f, 0.049f, 10).Move(0, -0.04f, 0)
             .Add(shaper.Tube(curl, [0.016f, 0.012f], 6, 2).Repeat(4, (finger, i) => finger.Move(0, 0, 0.021f * (i - 1.5f))))
             .Add(shaper.Ball(0.016f, 0.042f, 0.016f, 8).Turn(-25, 0, -20).Move(-0.022f, -0.055f, 0.044f));
@@ -109,6 +108,8 @@ internal sealed partial class Tailor(Outfit outfit, Shaper shaper)
 
     private static Shape OnBothFaces(Shape body, Vector2[] rightHalf) =>
         body.Cast(rightHalf, Front, 0.002f).Add(body.Cast(rightHalf, Back, 0.002f)).Mirror();
+
+    private static Shape Flanks(Shape body) => body.Cast(Shaper.Rectangle(0.15f, 0.4f), Vector3.UnitX, 0.001f).Mirror();
 
     private static Shape Zip(Shape body) => body.Cast(Shaper.Rectangle(0.014f, 0.6f), Front, 0.005f);
 

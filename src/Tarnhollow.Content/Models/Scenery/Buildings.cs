@@ -92,21 +92,8 @@ internal static class Buildings
 
     private static void DressFront(Shape shape, Random random, Vector3 middle, int high, bool hasBalconies)
     {
-        const int Stripes = 10;
-        const float Stripe = 0.8f;
         if (random.Next(3) > 0)
-        {
-            var (canvas, awning) = (random.Pick(0xC8372D, 0x1F7A5A, 0x2A5CA8, 0xE09A20), new Shape());
-            for (var i = 0; i < Stripes; i++)
-            {
-                var edge = middle + new Vector3((i - Stripes / 2) * Stripe, 2.6f, -1.5f);
-                var coat = new Coat(i % 2 == 0 ? canvas : 0xF6F0E2);
-                awning.Panel(edge, new(Stripe, 0, 0), new(0, 0.7f, 1.5f), coat)
-                    .Panel(edge, new(0, -0.3f, 0), new(Stripe, 0, 0), coat);
-            }
-
-            shape.Add(awning.TwoSided());
-        }
+            shape.Add(Awnings.Striped(8, 10, Awnings.Canvas(random), Awnings.Cream).Move(middle + new Vector3(-4, 2.6f, 0)));
 
         for (var floor = 0; hasBalconies && floor < Math.Min(high * 3, 5); floor++)
         {

@@ -39,13 +39,18 @@ internal sealed record Plant(int Cell, float Width, float Height, Action<PlantAr
 
     public static Plant DryGrass { get; } = new(13, 0.98f, 0.44f, art => art.Grass(0x96733C, 0xEBD596));
 
+    public static Plant Blossom { get; } = new(14, 0.96f, 0.58f, art => art.Blossom());
+
     /// <summary>The place in the atlas that is solid, for the shadows of walls and posts.</summary>
     public static Rect SolidUv => new(0.875f, 0.125f, 0, 0);
 
     public static Texture Atlas { get; } = new(Columns * CellPixels, Columns * CellPixels, pixels =>
     {
         Plant[] plants =
-            [Oak, Lime, Poplar, Maple, Pine, LadenFir, DustedFir, Bush, Scrub, Cactus, OldCactus, Daisies, Meadow, DryGrass];
+        [
+            Oak, Lime, Poplar, Maple, Pine, LadenFir, DustedFir, Bush, Scrub, Cactus, OldCactus, Daisies, Meadow, DryGrass,
+            Blossom,
+        ];
 
         // Leaf by leaf, they are the slowest part of a ride's loading.
         Parallel.ForEach(plants, plant =>

@@ -6,7 +6,6 @@ namespace Tarnhollow.Content.Models.Scenery;
 /// <summary>One scene's materials for the layers of a <see cref="SceneryBatch"/>.</summary>
 internal sealed class SceneryMaterials(bool isNight)
 {
-    private const float DetailMetres = 170;
     private const float ShadowMetres = 260;
 
     private static readonly SurfaceShader GroundShader = Shader("ground");
@@ -19,6 +18,9 @@ internal sealed class SceneryMaterials(bool isNight)
         Texture = StockArt.Glow,
         IsTwoSided = true,
     };
+
+    /// <summary>How far away details and undergrowth are still drawn.</summary>
+    public float DetailMetres { get; init; } = 170;
 
     /// <summary>The first row of its parameters holds the strength of its grain and of its strata.</summary>
     public Material Ground { get; } = new() { Texture = Noise.Grain, Surface = GroundShader, Order = 1 };

@@ -1,4 +1,5 @@
 using Tarnhollow.Content.Kit;
+using Tarnhollow.Content.Models.Scenery;
 using Tarnhollow.Content.Models.Shaping;
 using Tarnhollow.Engine.Graphics;
 
@@ -7,7 +8,7 @@ namespace Tarnhollow.Content.Models.Town;
 /// <summary>The things of the pizza errand.</summary>
 internal static class ErrandModels
 {
-    private const float BeaconHeight = 45;
+    private const float BeaconHeight = 60;
 
     private static readonly Shaper Shaper = new();
     private static readonly Material Glossy = new() { Shading = Shading.Glossy };
@@ -21,15 +22,24 @@ internal static class ErrandModels
     private static readonly Material Shine =
         new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, Haze = 0.2f };
 
-    // A shaft of radius 1 that is bright at the ground and fades out above the roofs.
-    private static readonly Mesh Shaft = Shape.Lazy(() => Shaper
-        .Lathe(Polygon.Of(1, 0, 1, 1.2f, 1, BeaconHeight / 2, 1, BeaconHeight)).Turn(-90)
-        .Edit(point => point with { Coat = new Coat(Color.White.WithAlpha(ShaftAlpha(point.Position.Y))) }));
+    // A low glow on a ring of radius 1, and a thin beam from over head height that fades out above the roofs.
+    private static readonly Mesh Halo = Shape.Lazy(() => Glow((0.86f, 0.03f, 0.95f), (1, 0.03f, 0.95f))
+        .Add(Glow((0, 0.03f, 0), (0.86f, 0.03f, 0.4f)))
+        .Add(Glow((1, 0.03f, 0.45f), (1, 0.7f, 0)))
+        .Add(Glow((0.1f, 3.2f, 0), (0.3f, 9, 0.3f), (0.55f, BeaconHeight / 2, 0.5f), (0.7f, BeaconHeight, 0))));
 
-    /// <summary>Marks a zone from afar.</summary>
-    public static void AddBeacon(SceneObject zone, float radius, Color color) =>
-        zone.AddChild("Beacon").Add(new MeshRenderer { Mesh = Shaft, Material = Shine, Color = color }).Transform.LocalScale =
+    private static readonly Mesh Pointer = Shape.Lazy(() => Shaper
+        .Lathe(Polygon.Of(0, 0, 0.42f, 0.6f, 0.18f, 0.6f, 0.18f, 1.05f, 0, 1.05f), around: 16).Turn(-90)
+        .With(new Coat(Color.White, Finish.Plastic)));
+
+    /// <summary>Marks a zone from afar, and leaves whoever stands in it in plain view.</summary>
+    public static void AddBeacon(SceneObject zone, float radius, Color color)
+    {
+        zone.AddChild("Beacon").Add(new MeshRenderer { Mesh = Halo, Material = Shine, Color = color }).Transform.LocalScale =
             new(radius, 1, radius);
+        zone.AddChild("Pointer", new Point3(0, 2.45, 0)).Add(new MeshRenderer { Mesh = Pointer, Material = Glossy, Color = color })
+            .Owner.Add<Bobbing>();
+    }
 
     public static void AddFloatingPizza(SceneObject zone) =>
         zone.AddChild("Pizza", new Point3(0, 1.4, 0))
@@ -41,5 +51,24 @@ internal static class ErrandModels
     public static SceneObject AddBag(SceneObject chest) =>
         chest.AddChild("Pizza bag", new Point3(0, 0.04, -0.25)).AddMesh(Bag, Glossy).Owner;
 
-    private static float ShaftAlpha(float height) => height switch { < 1 => 0.5f, < 2 => 0.1f, < 30 => 0.3f, _ => 0 };
+    private static Shape Glow(params (float Radius, float Height, float Alpha)[] rings) => Surfaces
+        .Grid(rings.Length - 1, 28, (ring, spoke) =>
+        {
+            var (radius, height, _) = rings[Math.Clamp(ring, 0, rings.Length - 1)];
+            return Rotations.Euler(0, spoke * 360f / 28, 0).Turn(new(radius, height, 0));
+        })
+        .Tint(point => Color.White.WithAlpha(rings
+            .MinBy(ring => Vector2.Distance(new(ring.Radius, ring.Height), new((point.Position with { Y = 0 }).Length(), point.Position.Y))).Alpha));
+
+    /// <summary>Lets its object rise and sink.</summary>
+    private sealed class Bobbing : Component
+    {
+        private const float Metres = 0.12f;
+
+        private Point3 _rest;
+
+        protected override void OnCreate() => _rest = Transform.LocalPosition;
+
+        protected override void OnFrame() => Transform.LocalPosition = _rest + Vector3.UnitY * Metres * (float)Math.Sin(Clock.Time * 4);
+    }
 }

@@ -35,6 +35,12 @@ internal static class Pizzeria
             .Add(new SpriteRenderer { Sprite = Treasure.Pizza, Size = new(3.6f) });
     }
 
+    /// <summary>A laid table between two stools.</summary>
+    public static Shape Table() => Props.Turned(Green, 6, 0.12f, 0, 0.04f, 0.38f, 0.2f, 0.4f, 0.2f, 0.45f, 0, 0.46f).Move(0.78f, 0, 0).Mirror()
+        .Add(Props.Turned(Cream, 10, 0.52f, 0.58f, 0.5f, 0.76f, 0, 0.76f))
+        .Add(Props.Turned(0xE8A23A, 8, 0.22f, 0.76f, 0, 0.8f))
+        .Bar(default, Vector3.UnitY * 0.7f, 0.07f, Props.Iron);
+
     private static void PaintFace(Brush brush)
     {
         brush.Box(0, 0, 120, 54, Green);
@@ -60,23 +66,7 @@ internal static class Pizzeria
         }
     }
 
-    private static Shape ModelTrimmings()
-    {
-        const int Stripes = 24;
-        const float Stripe = Width / Stripes;
-        var awning = new Shape();
-        for (var i = 0; i < Stripes; i++)
-        {
-            var (edge, coat) = (new Vector3(i * Stripe - DoorMetres, 3.1f, -1.8f), new Coat(i % 2 == 1 ? Cream : i % 4 == 0 ? Red : Green));
-            awning.Panel(edge, new(Stripe, 0, 0), new(0, 0.65f, 1.8f - Proud), coat).Panel(edge, new(0, -0.3f, 0), new(Stripe, 0, 0), coat);
-        }
-
-        var shaper = new Shaper(0.7f);
-        var stool = shaper.Rod(default, Vector3.UnitY * 0.44f, 0.14f, 0.19f).With(new Coat(Green)).Move(0.75f, 0, 0).Mirror();
-        var table = shaper.Rod(Vector3.UnitY * 0.6f, Vector3.UnitY * 0.76f, 0.5f, around: 16).With(new Coat(Red))
-            .Add(shaper.Rod(default, Vector3.UnitY * 0.6f, 0.04f), new Coat(0x22252A)).Add(stool);
-        return awning.TwoSided()
-            .Block(new(Width / 2 - DoorMetres, 0, 0), new(Width, Height, 2 * Proud), Green)
-            .Add(table.Repeat(2, (copy, i) => copy.Move(3 + 2.8f * i, 0, -1.1f)));
-    }
+    private static Shape ModelTrimmings() => Awnings.Striped(Width, 24, Red, Cream, Green, Cream).Move(-DoorMetres, 3.05f, -Proud)
+        .Block(new(Width / 2 - DoorMetres, 0, 0), new(Width, Height, 2 * Proud), Green)
+        .Add(Table().Repeat(2, (copy, i) => copy.Move(3 + 2.8f * i, 0, -1.1f)));
 }

@@ -8,11 +8,17 @@ public enum BlockUse
 
     /// <summary>An open paved yard, with the ramp.</summary>
     Yard,
+
+    /// <summary>A promenade, whose plot is the lake behind a railing.</summary>
+    Quay,
 }
 
 /// <summary>A raised piece of ground from kerb to kerb. Inside its pavement lies its plot.</summary>
 public sealed record Block(Rect Area, BlockUse Use)
 {
+    /// <summary>It is one of the four long blocks that close the town in, and its plot cannot be entered.</summary>
+    public bool IsRim => Area.Width != Area.Height;
+
     /// <summary>For buildings this is one solid mass, so their fronts belong on its edge.</summary>
     public Rect Plot =>
         Rect.FromCorners(Area.Min + new Vector2(TownPlan.PavementWidth), Area.Max - new Vector2(TownPlan.PavementWidth));
@@ -57,6 +63,9 @@ public static class TownPlan
     /// <summary>The middles of the streets, the same along x and along z. Traffic keeps to the right.</summary>
     public static IReadOnlyList<float> Streets { get; } = [-120, -40, 40, 120];
 
+    /// <summary>From the middle of the town to the fronts that close it in.</summary>
+    public static float Reach => Streets[^1] + RoadHalfWidth + PavementWidth;
+
     public static IReadOnlyList<Junction> Junctions { get; } =
         [.. from z in Streets from x in Streets select JunctionAt(new Vector3(x, 0, z))];
 
@@ -73,7 +82,8 @@ public static class TownPlan
     public static IReadOnlyList<Vector3> Trees { get; } =
     [
         Paved(-26, 6), Paved(-17, 5), Paved(-9, 6), Paved(9, 6), Paved(17, 5), Paved(26, 6), Paved(-26, -4), Paved(25, -5),
-        Paved(-26, -15), Paved(26, -16), Paved(-25, -26), Paved(-12, -26), Paved(11, -25), Paved(24, -26), Paved(14, -11),
+        Paved(-26, -15), Paved(26, -16), Paved(-25, -26), Paved(-12, -26), Paved(11, -25), Paved(24, -26), Paved(7, -3),
+        Paved(-17, 31.5f), Paved(26, 31.5f),
         .. StreetTrees(),
     ];
 
@@ -81,6 +91,15 @@ public static class TownPlan
     public static Rect Ramp => Rect.FromCorners(new(76.5f, -12), new(83.5f, -3));
 
     public static float RampHeight => 1.7f;
+
+    /// <summary>They stand along the yard's sides, and are solid.</summary>
+    public static IReadOnlyList<Rect> Containers { get; } =
+        [.. from x in new[] { 60, 97.5f, 101 } from z in new[] { -22, -6, 10 } select new Rect(x, z + x % 4, 2.5f, 9)];
+
+    public static float ContainerHeight => 2.6f;
+
+    /// <summary>It closes the view down the pizzeria's street.</summary>
+    public static Vector3 ClockTower => Paved(-137, 40);
 
     /// <summary>The middle of the pizzeria's front, and the way that it faces.</summary>
     public static Spot Pizzeria => new(Paved(12, 51), 180);
@@ -109,7 +128,7 @@ public static class TownPlan
     /// <summary>A pair on the east and on the west pavement of each block of houses.</summary>
     private static IEnumerable<Vector3> StreetTrees() =>
         from block in Blocks
-        where block.Use != BlockUse.Park && block.Area.Width == block.Area.Height
+        where block.Use != BlockUse.Park && !block.IsRim
         from x in new[] { block.Area.X + 2, block.Area.Max.X - 2 }
         from z in new[] { block.Area.Center.Y - 13, block.Area.Center.Y + 13 }
         select Paved(x, z);
@@ -139,6 +158,6 @@ public static class TownPlan
             Rect.FromCorners(new(-far, -far), new(far, -near)),
             Rect.FromCorners(new(-far, -far), new(-near, far)),
         ];
-        return areas.Select(area => new Block(area, BlockUse.Buildings));
+        return areas.Select(area => new Block(area, area.Max.Y < 0 ? BlockUse.Quay : BlockUse.Buildings));
     }
 }

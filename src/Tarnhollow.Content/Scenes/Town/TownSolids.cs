@@ -25,10 +25,12 @@ internal static class TownSolids
         foreach (var block in TownPlan.Blocks)
         {
             AddPavement(root, block.Area);
-            if (block.Use == BlockUse.Buildings)
+            if (block.Use is BlockUse.Buildings or BlockUse.Quay)
                 AddSlab(root, "Buildings", block.Plot, BuildingHeight, SceneObject.Untagged).Layer = Layers.Buildings;
         }
 
+        foreach (var plan in TownPlan.Containers)
+            AddSlab(root, "Container", plan, TownPlan.ContainerHeight, SceneObject.Untagged).Layer = Layers.Buildings;
         AddSlab(root, "Lawn", TownPlan.Lawn, TownPlan.KerbHeight + Skin, GrassTag);
         AddSlab(root, "Pond bed", TownPlan.Pond, TownPlan.KerbHeight + 2 * Skin, ShallowsTag);
         AddSlab(root, "Pond", TownPlan.Pond, top: 1, Tags.Water, isTrigger: true);
