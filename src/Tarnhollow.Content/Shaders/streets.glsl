@@ -4,6 +4,7 @@
 #define zebraMiddle parameter(0).z
 #define stopLine    parameter(0).w
 #define townReach   parameter(1).x
+#define lastStreet  parameter(1).y
 
 // The white on a street, at an offset across it and at one along it from the nearest junction.
 float markings(float across, float along, vec2 span)
@@ -37,7 +38,8 @@ void shapeSurface(inout Surface surface)
     bond.x += row * 0.5;
     float joints = max(dashes(bond.x, 1.0, 0.03, bondSpan.x), dashes(bond.y, 1.0, 0.05, bondSpan.y));
     float slab = fract(fract(floor(bond.x) * 0.317 + row * 0.631) * (row + 217.3)) - 0.5;
-    float kerb = step(min(abs(offset.x), abs(offset.y)), halfStreet + 0.35);
+    float beyond = max(abs(place.x), abs(place.y)) - lastStreet;
+    float kerb = step(max(min(abs(offset.x), abs(offset.y)), beyond), halfStreet + 0.35);
     vec3 paving = vColor.rgb * (1.0 + fine.r * 0.1 + broad.g * 0.16 - joints * 0.22 + slab * 0.11 * saturate(1.0 - bondSpan.y));
     surface.color = mix(asphalt, mix(paving, vec3(0.8, 0.79, 0.76) + fine.r * 0.1, kerb), step(0.002, vLocal.y));
 

@@ -33,7 +33,8 @@ internal sealed partial class Tailor
     private Shape Face()
     {
         var skull = Trunk(
-            (0.025f, 0.025f, 0.035f), (0.055f, 0.066f, 0.078f), (0.13f, 0.086f, 0.098f), (0.2f, 0.078f, 0.09f), (0.24f, 0.03f, 0.04f))
+            (0.025f, 0.025f, 0.035f), (0.055f, 0.066f, 0.078f), (0.13f, 0.086f, 0.098f), (0.2f, 0.078f, 0.09f),
+            (0.24f, 0.03f, 0.04f))
             .Move(0, 0, 0.012f);
         Shape Spot(float x, float y, float radius, float lift) =>
             skull.Cast([.. shaper.Circle(10).Select(point => point * radius + new Vector2(x, y))], Front, lift).Mirror();

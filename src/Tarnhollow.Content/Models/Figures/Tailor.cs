@@ -71,7 +71,8 @@ internal sealed partial class Tailor(Outfit outfit, Shaper shaper)
     /// <summary>Its palm is towards −x; a rider's is closed as if round a grip.</summary>
     public Shape RightHand()
     {
-        Vector3[] curl = [new(0.004f, -0.07f, 0), new(-0.004f, -0.118f, 0), IsRider ? new(-0.034f, -0.132f, 0) : new(-0.012f, -0.17f, 0)];
+        Vector3[] curl =
+            [new(0.004f, -0.07f, 0), new(-0.004f, -0.118f, 0), IsRider ? new(-0.034f, -0.132f, 0) : new(-0.012f, -0.17f, 0)];
         var hand = shaper.Ball(0.03f, 0.062f, 0.049f, 10).Move(0, -0.04f, 0)
             .Add(shaper.Tube(curl, [0.016f, 0.012f], 6, 2).Repeat(4, (finger, i) => finger.Move(0, 0, 0.021f * (i - 1.5f))))
             .Add(shaper.Ball(0.016f, 0.042f, 0.016f, 8).Turn(-25, 0, -20).Move(-0.022f, -0.055f, 0.044f));
@@ -96,9 +97,11 @@ internal sealed partial class Tailor(Outfit outfit, Shaper shaper)
     public Shape Foot()
     {
         (float Z, float Top, float HalfWidth)[] last =
-            [(-0.075f, -0.01f, 0.028f), (-0.05f, 0.04f, 0.05f), (0.04f, 0.04f, 0.056f), (0.13f, -0.005f, 0.056f), (0.195f, -0.035f, 0.03f)];
+            [(-0.075f, -0.01f, 0.028f), (-0.05f, 0.04f, 0.05f), (0.04f, 0.04f, 0.056f), (0.13f, -0.005f, 0.056f),
+                (0.195f, -0.035f, 0.03f)];
         var upper = shaper.Loft([.. last.Select(rib => Section.At(rib.Z, -0.075f, rib.Top, rib.HalfWidth, 3))], 12, 2);
-        var sole = shaper.Loft([.. last.Select(rib => Section.At(rib.Z * 1.03f, -0.08f, -0.055f, rib.HalfWidth + 0.003f, 8))], 12, 1);
+        var sole =
+            shaper.Loft([.. last.Select(rib => Section.At(rib.Z * 1.03f, -0.08f, -0.055f, rib.HalfWidth + 0.003f, 8))], 12, 1);
         return upper.With(IsRider ? Leather : Trim).Add(sole, new Coat(IsRider ? 0x9A8262 : 0xF4F1E8));
     }
 

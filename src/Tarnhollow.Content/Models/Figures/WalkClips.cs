@@ -19,7 +19,8 @@ internal static class WalkClips
         new(16, 82, 26), new(-14, 112, 16), new(-46, 90, 2), new(-50, 46, -4),
     ];
 
-    public static Pose Standing { get; } = Joints.Sides.Aggregate(new Pose().Shift(Joints.Hips, 0, -0.008f, 0), (pose, side) => pose
+    public static Pose Standing { get; } =
+        Joints.Sides.Aggregate(new Pose().Shift(Joints.Hips, 0, -0.008f, 0), (pose, side) => pose
         .Turn(Joints.UpperArm(side), 8, side * -14, side * 11)
         .Turn(Joints.Forearm(side), -26)
         .Turn(Joints.Thigh(side), -4 + side * 3, side * 9, side * 5.5f)

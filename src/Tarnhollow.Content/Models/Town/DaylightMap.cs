@@ -42,7 +42,8 @@ internal static class DaylightMap
     private static SKPoint[] Swept(SKRect plan, Vector3 cast) =>
     [
         new(plan.Left, plan.Top), new(plan.Right, plan.Top), new(plan.Right + cast.X, plan.Top + cast.Z),
-        new(plan.Right + cast.X, plan.Bottom + cast.Z), new(plan.Left + cast.X, plan.Bottom + cast.Z), new(plan.Left, plan.Bottom),
+        new(plan.Right + cast.X, plan.Bottom + cast.Z), new(plan.Left + cast.X, plan.Bottom + cast.Z),
+        new(plan.Left, plan.Bottom),
     ];
 
     private static void Darken(SKCanvas canvas, SKPathBuilder outlines, SKColor factor, float blurMetres)

@@ -37,7 +37,8 @@ internal static class ErrandModels
     {
         zone.AddChild("Beacon").Add(new MeshRenderer { Mesh = Halo, Material = Shine, Color = color }).Transform.LocalScale =
             new(radius, 1, radius);
-        zone.AddChild("Pointer", new Point3(0, 2.45, 0)).Add(new MeshRenderer { Mesh = Pointer, Material = Glossy, Color = color })
+        zone.AddChild("Pointer", new Point3(0, 2.45, 0))
+            .Add(new MeshRenderer { Mesh = Pointer, Material = Glossy, Color = color })
             .Owner.Add<Bobbing>();
     }
 
@@ -58,7 +59,8 @@ internal static class ErrandModels
             return Rotations.Euler(0, spoke * 360f / 28, 0).Turn(new(radius, height, 0));
         })
         .Tint(point => Color.White.WithAlpha(rings
-            .MinBy(ring => Vector2.Distance(new(ring.Radius, ring.Height), new((point.Position with { Y = 0 }).Length(), point.Position.Y))).Alpha));
+            .MinBy(ring => Vector2.Distance(
+                new(ring.Radius, ring.Height), new((point.Position with { Y = 0 }).Length(), point.Position.Y))).Alpha));
 
     /// <summary>Lets its object rise and sink.</summary>
     private sealed class Bobbing : Component
@@ -69,6 +71,7 @@ internal static class ErrandModels
 
         protected override void OnCreate() => _rest = Transform.LocalPosition;
 
-        protected override void OnFrame() => Transform.LocalPosition = _rest + Vector3.UnitY * Metres * (float)Math.Sin(Clock.Time * 4);
+        protected override void OnFrame() => Transform.LocalPosition =
+            _rest + Vector3.UnitY * Metres * (float)Math.Sin(Clock.Time * 4);
     }
 }

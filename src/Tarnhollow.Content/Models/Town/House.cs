@@ -63,7 +63,8 @@ internal sealed record House(Vector3 Corner, float Yaw, float Width, int Floors,
         var (wall, shop, roof) = (random.Next(HomelyWalls), random.Next(Frontage.ShopStyles), random.Next(5));
         for (var i = 0; i < count; i++)
         {
-            (wall, shop, roof) = ((wall + random.Next(1, 3)) % HomelyWalls, (shop + 3) % Frontage.ShopStyles, roof + random.Next(1, 3));
+            (wall, shop, roof) =
+                ((wall + random.Next(1, 3)) % HomelyWalls, (shop + 3) % Frontage.ShopStyles, roof + random.Next(1, 3));
             var at = corner + Rotations.Euler(0, yaw, 0).Turn(Vector3.UnitX * width * i);
 
             // The heart of the town is all shops, and low enough to show the sky over its squares.

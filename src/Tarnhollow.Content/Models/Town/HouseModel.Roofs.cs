@@ -28,7 +28,8 @@ internal sealed partial class HouseModel
                 break;
             case RoofStyle.PointedGable:
                 roof.Add(Saddle(Overhang)).Add(RoundWindow())
-                    .Add(new Shape().Bar(new(half, -0.05f, -half - 0.2f), new(0, Rise - 0.05f, -half - 0.2f), 0.34f, Trim).Mirror());
+                    .Add(new Shape().Bar(new(half, -0.05f, -half - 0.2f), new(0, Rise - 0.05f, -half - 0.2f), 0.34f, Trim)
+                        .Mirror());
                 masonry.Add(Gables(triangle));
                 break;
             case RoofStyle.SteppedGable:
@@ -41,7 +42,8 @@ internal sealed partial class HouseModel
                 break;
         }
 
-        roof.Block(new(half - 1.4f, 0, random.Range(-1, 1)), new(0.8f, house.Roof == RoofStyle.Flat ? 2.2f : Rise + 0.8f, 1.1f), 0xA0604A);
+        roof.Block(new(half - 1.4f, 0, random.Range(-1, 1)), new(0.8f, house.Roof == RoofStyle.Flat ? 2.2f : Rise + 0.8f, 1.1f),
+            0xA0604A);
         var bareWall = _wall.Min + _wall.Size * new Vector2(1f / Bays, 0.64f);
         _model.Solid.Add(roof.Move(half, house.Eaves, half));
         _model.Painted.Add(masonry.MapUv(_ => bareWall).Move(half, house.Eaves, half), _wash);
@@ -55,7 +57,8 @@ internal sealed partial class HouseModel
         {
             var (foot, width) = (new Vector3(0, i * Step, (Thickness - Width) / 2), Width * (1 - 0.27f * i));
             masonry.Block(foot, new(width, Step, Thickness), Trim);
-            var coping = new Shape().Block(new(width / 2 - 0.6f, (i + 1) * Step, foot.Z), new(1.45f, 0.16f, Thickness + 0.2f), Trim);
+            var coping =
+                new Shape().Block(new(width / 2 - 0.6f, (i + 1) * Step, foot.Z), new(1.45f, 0.16f, Thickness + 0.2f), Trim);
             _model.Detail.Add(coping.Mirror().Move(Width / 2, house.Eaves, Width / 2));
         }
     }

@@ -14,7 +14,8 @@ internal static class Landmarks
     private const int Red = 0xD23B2C;
     private const int Dark = 0x2A3440;
 
-    public static Shape Fountain() => Turned(Stone, 14, 1.1f, 0, 1, 0.35f, 0.4f, 0.5f, 0.3f, 0.9f, 1.7f, 1.3f, 1.8f, 1.5f, 1.6f, 1.5f)
+    public static Shape Fountain() =>
+        Turned(Stone, 14, 1.1f, 0, 1, 0.35f, 0.4f, 0.5f, 0.3f, 0.9f, 1.7f, 1.3f, 1.8f, 1.5f, 1.6f, 1.5f)
         .Add(Turned(0x6CBCE0, 14, 1.62f, 1.46f, 0, 1.48f))
         .Add(Turned(Stone, 10, 0.3f, 1.4f, 0.16f, 2.1f, 0.85f, 2.35f, 0.9f, 2.48f, 0.14f, 2.45f, 0, FountainHeight));
 
@@ -56,7 +57,8 @@ internal static class Landmarks
     public static Shape Lighthouse()
     {
         const float Band = 3.4f;
-        return new Shape().Repeat(5, (_, i) => Turned(i % 2 == 0 ? White : Red, 14, 3 - 0.24f * i, Band * i, 2.76f - 0.24f * i, Band * (i + 1)))
+        return new Shape()
+            .Repeat(5, (_, i) => Turned(i % 2 == 0 ? White : Red, 14, 3 - 0.24f * i, Band * i, 2.76f - 0.24f * i, Band * (i + 1)))
             .Add(Turned(Dark, 14, 1.8f, 16.4f, 2.8f, 17, 2.8f, 17.5f, 0, 17.5f))
             .Add(Turned(0xFFE9A0, 8, 1.4f, 17.5f, 1.4f, 19.8f))
             .Add(Turned(Red, 14, 0, 19.8f, 2.1f, 19.8f, 0.3f, 21.5f, 0, 22.8f));

@@ -7,7 +7,7 @@ namespace Tarnhollow.Content.Models.Town;
 /// <summary>The park with its pond and bandstand, and the square before it where the bikes are parked.</summary>
 internal static class Park
 {
-    private const int Brick = 0xB8705A;
+    private const int Brick = 0xA47C68;
     private const int Pale = 0xD6CBB4;
 
     private static readonly Vector3 Bandstand = TownPlan.Paved(16, -11);
@@ -23,7 +23,7 @@ internal static class Park
         batch.Ground.Add(grass.Move(0, 0.008f, 0).Tint(point =>
             Surfaces.Blend(0x548432, 0x80A848, Noise.At(point.Position.X / 9, point.Position.Z / 9))));
         foreach (var path in Paths)
-            batch.Ground.Level(path, 0.022f, new Coat(0xC9B48E));
+            batch.Ground.Level(path, 0.022f, new Coat(0xA89676));
         AddEdging(batch.Solid, lawn, 0.25f, 0.04f);
         AddEdging(batch.Solid, TownPlan.Pond, 0.7f, 0.1f);
         batch.Solid.Add(Landmarks.Fountain().Move(Fountain)).Add(Landmarks.Bandstand().Move(Bandstand));
@@ -35,7 +35,8 @@ internal static class Park
     public static Shape Inlay()
     {
         var (inlay, shaper) = (new Shape(), new Shaper());
-        foreach (var (inner, outer, rgb) in (ReadOnlySpan<(float, float, int)>)[(0, 2.6f, Pale), (2.6f, 3, Brick), (3.3f, 3.45f, Brick)])
+        foreach (var (inner, outer, rgb) in (ReadOnlySpan<(float, float, int)>)[(0, 2.6f, Pale), (2.6f, 3, Brick),
+            (3.3f, 3.45f, Brick)])
             inlay.Add(shaper.Lathe(Polygon.Of(inner, 0, outer, 0), around: 40).TwoSided(), new Coat(rgb));
         var ray = Shaper.Flat(Polygon.Of(0, 0, 0.45f, 0.45f, 0, 2.45f)).With(new Coat(0x6E8496))
             .Add(Shaper.Flat(Polygon.Of(0, 0, -0.45f, 0.45f, 0, 2.45f)), new Coat(0x9AAAB4));
@@ -69,7 +70,8 @@ internal static class Park
         for (var x = 3.2f; x < lawn.Max.X; x += 1.1f)
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                Props.AddShrub(batch, random.Pick(Plant.Blossom, Plant.Bush), TownPlan.Paved(side * x, lawn.Max.Y - 0.8f), random.Range(0.6f, 0.9f));
+                Props.AddShrub(batch, random.Pick(Plant.Blossom, Plant.Bush), TownPlan.Paved(side * x, lawn.Max.Y - 0.8f),
+                    random.Range(0.6f, 0.9f));
         }
 
         for (var i = 0; i < 18; i++)
@@ -89,7 +91,8 @@ internal static class Park
             Vector3[] masts = [TownPlan.Paved(side * 12, 13.2f), TownPlan.Paved(side * 12, 29), TownPlan.Paved(side * 28, 29)];
             foreach (var foot in masts)
             {
-                batch.Solid.Add(Props.Turned(Props.Iron, 6, 0.09f, 0, 0.05f, MastHeight, 0.13f, MastHeight + 0.1f, 0, MastHeight + 0.4f).Move(foot));
+                batch.Solid.Add(Props.Turned(
+                    Props.Iron, 6, 0.09f, 0, 0.05f, MastHeight, 0.13f, MastHeight + 0.1f, 0, MastHeight + 0.4f).Move(foot));
                 Props.AddPlanter(batch, foot);
             }
 

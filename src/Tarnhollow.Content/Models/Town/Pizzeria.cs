@@ -18,7 +18,8 @@ internal static class Pizzeria
     private const float DoorMetres = 2.3f;
     private const int Green = 0x1F7A4A, Red = 0xCF3328, Cream = 0xFAF1DC;
 
-    private static readonly Texture Face = Brush.Paint(1024, 460, brush => brush.Within(new Rect(0, 0, 1024, 460), 120, () => PaintFace(brush)));
+    private static readonly Texture Face =
+        Brush.Paint(1024, 460, brush => brush.Within(new Rect(0, 0, 1024, 460), 120, () => PaintFace(brush)));
 
     private static readonly Mesh Front = Shape.Lazy(() => new Shape()
         .Panel(new(-DoorMetres, 0, -Proud - 0.01f), Vector3.UnitX * Width, Vector3.UnitY * Height, Coat.Plain, Texture.WholeUv));
@@ -36,7 +37,8 @@ internal static class Pizzeria
     }
 
     /// <summary>A laid table between two stools.</summary>
-    public static Shape Table() => Props.Turned(Green, 6, 0.12f, 0, 0.04f, 0.38f, 0.2f, 0.4f, 0.2f, 0.45f, 0, 0.46f).Move(0.78f, 0, 0).Mirror()
+    public static Shape Table() =>
+        Props.Turned(Green, 6, 0.12f, 0, 0.04f, 0.38f, 0.2f, 0.4f, 0.2f, 0.45f, 0, 0.46f).Move(0.78f, 0, 0).Mirror()
         .Add(Props.Turned(Cream, 10, 0.52f, 0.58f, 0.5f, 0.76f, 0, 0.76f))
         .Add(Props.Turned(0xE8A23A, 8, 0.22f, 0.76f, 0, 0.8f))
         .Bar(default, Vector3.UnitY * 0.7f, 0.07f, Props.Iron);
@@ -56,7 +58,8 @@ internal static class Pizzeria
             brush.Dab(new(x + 12.5f, 39), 11, 11, Color.FromRgb(0xC98A3A));
             brush.Dab(new(x + 12.5f, 39), 9, 9, Color.FromRgb(0xF7CF55));
             for (var slice = 0; slice < 6; slice++)
-                brush.Dab(new Vector2(x + 12.5f, 39) + 2.8f * new Vector2(MathF.Cos(slice), MathF.Sin(slice)), 1.7f, 1.7f, Color.FromRgb(Red));
+                brush.Dab(new Vector2(x + 12.5f, 39) + 2.8f * new Vector2(MathF.Cos(slice), MathF.Sin(slice)), 1.7f, 1.7f,
+                    Color.FromRgb(Red));
         }
 
         void Window(float x, float width, float height)

@@ -51,7 +51,8 @@ internal static class Props
     {
         const float Spacing = 0.75f;
         var (line, count) = (new Shape(), (int)(Vector3.Distance(from, to) / Spacing));
-        Vector3 At(float step) => Vector3.Lerp(from, to, step / count) - Vector3.UnitY * float.SinPi(step / count) * count * 0.035f;
+        Vector3 At(float step) =>
+            Vector3.Lerp(from, to, step / count) - Vector3.UnitY * float.SinPi(step / count) * count * 0.035f;
         for (var i = 0; i < count; i++)
         {
             var pennant = new Shape();

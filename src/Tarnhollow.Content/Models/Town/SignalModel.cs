@@ -19,7 +19,8 @@ internal static class SignalModel
         .Add(Shaper.Rod(default, Vector3.UnitY * 0.9f, 0.15f, 0.12f))
         .With(new Coat(0x2B3A3A, Finish.Plastic))
         .Add(Shaper.Box(0.72f, 1.62f, 0.04f).Move(Head - Vector3.UnitZ * 0.1f), new Coat(0xF5B81F))
-        .Add(Shaper.Flat(Shaper.Circle(14)).Scale(0.17f).Repeat(3, (lens, i) => lens.Move(Head + new Vector3(0, 0.43f * (i - 1), 0.16f))), new Coat(0x0A0C0E)));
+        .Add(Shaper.Flat(Shaper.Circle(14)).Scale(0.17f)
+            .Repeat(3, (lens, i) => lens.Move(Head + new Vector3(0, 0.43f * (i - 1), 0.16f))), new Coat(0x0A0C0E)));
 
     /// <summary>Gives the three objects that show a lamp as lit while they are active.</summary>
     public static (SceneObject Red, SceneObject Amber, SceneObject Green) Build(SceneObject light)

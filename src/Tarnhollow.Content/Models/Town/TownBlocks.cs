@@ -39,7 +39,8 @@ internal static class TownBlocks
 
     private static void AddTree(SceneryBatch batch, Random random, Vector3 foot, bool isOnLawn)
     {
-        var plant = isOnLawn ? random.Pick(Plant.Oak, Plant.Lime, Plant.Maple, Plant.Poplar) : random.Pick(Plant.Lime, Plant.Lime, Plant.Maple);
+        var plant = isOnLawn ? random.Pick(Plant.Oak, Plant.Lime, Plant.Maple, Plant.Poplar) : random.Pick(
+            Plant.Lime, Plant.Lime, Plant.Maple);
         batch.AddTree(plant, foot, isOnLawn ? random.Range(8, 11) : random.Range(6.5f, 7.5f), Color.White, random.Range(-25, 25));
         if (!isOnLawn)
             batch.Detail.Add(Props.Turned(0x6A5844, 8, 0.8f, 0, 0.75f, 0.05f, 0, 0.07f).Move(foot));

@@ -18,12 +18,15 @@ internal static class TownScenery
     private static readonly SurfaceShader StreetShader = SceneryMaterials.Shader("streets");
     private static readonly SurfaceShader WaterShader = SceneryMaterials.Shader("water");
     private static readonly Texture Daylight = DaylightMap.Paint(ToSun);
-    private static readonly Mesh[] Mountains = [.. Enumerable.Range(0, Fells.Sectors).Select(i => Shape.Lazy(() => Fells.Sector(i)))];
+    private static readonly Mesh[] Mountains =
+        [.. Enumerable.Range(0, Fells.Sectors).Select(i => Shape.Lazy(() => Fells.Sector(i)))];
     private static readonly Mesh Lake = Shape.Lazy(() => new Shape().Level(
-        Rect.FromCorners(new(-Fells.OuterRadius), new(Fells.OuterRadius, -TownPlan.Reach)), Harbour.WaterLevel, new Coat(0x17709C, Finish.Plastic)));
+        Rect.FromCorners(new(-Fells.OuterRadius), new(Fells.OuterRadius, -TownPlan.Reach)), Harbour.WaterLevel,
+        new Coat(0x17709C, Finish.Plastic)));
 
     private static readonly Mesh Streets = Shape.Lazy(Pave);
-    private static readonly Mesh Pond = Shape.Lazy(() => new Shape().Level(TownPlan.Pond, 0.02f, new Coat(0x2E86B0, Finish.Glass)));
+    private static readonly Mesh Pond =
+        Shape.Lazy(() => new Shape().Level(TownPlan.Pond, 0.02f, new Coat(0x17709C, Finish.Plastic)));
 
     public static void Build()
     {
@@ -38,7 +41,11 @@ internal static class TownScenery
             Texture = Noise.Grain,
             EmissionTexture = Daylight,
             Surface = StreetShader,
-            Parameters = new() { X = new(TownPlan.StreetSpacing, TownPlan.RoadHalfWidth, zebra, TownPlan.StopLine), Y = new(TownPlan.Reach) },
+            Parameters = new()
+            {
+                X = new(TownPlan.StreetSpacing, TownPlan.RoadHalfWidth, zebra, TownPlan.StopLine),
+                Y = new(TownPlan.Reach, TownPlan.Streets[^1], 0, 0),
+            },
             Order = 1,
         });
         AddWater(scenery);
@@ -52,7 +59,8 @@ internal static class TownScenery
             scenery.AddMesh(sector, rock);
 
         foreach (var (index, block) in TownPlan.Blocks.Index())
-            materials.Show(scenery.AddChild($"Block {index}"), new(() => TownBlocks.Model(block, new Random(index + 7), ToSun)), SightMetres);
+            materials.Show(scenery.AddChild($"Block {index}"), new(() => TownBlocks.Model(block, new Random(index + 7), ToSun)),
+                SightMetres);
     }
 
     /// <summary>Adds a level rectangle a little above the pavement.</summary>
@@ -97,6 +105,7 @@ internal static class TownScenery
             paving.Block(new(middle.X, 0, middle.Y), new(size.X, TownPlan.KerbHeight, size.Y), rgb);
         }
 
-        return paving.Add(Park.Inlay()).Level(new Rect(-reach, -reach, 2 * reach, 2 * reach), -TownPlan.KerbHeight, new Coat(0x606268));
+        return paving.Add(Park.Inlay())
+            .Level(new Rect(-reach, -reach, 2 * reach, 2 * reach), -TownPlan.KerbHeight, new Coat(0x606268));
     }
 }

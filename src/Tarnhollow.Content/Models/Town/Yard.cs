@@ -22,7 +22,8 @@ internal static class Yard
         var target = shaper.Lathe(Polygon.Of(3.4f, 0, 4, 0), around: 32).TwoSided().Turn(90).With(new Coat(Yellow));
         batch.Solid.Add(target.Add(target.Copy().Scale(0.4f)).Move(foot + new Vector3(0, 0.015f, 26)));
 
-        var cone = shaper.Rod(default, Vector3.UnitY * 0.6f, 0.17f, 0.03f, 8).With(new Coat(0xFF6A1A)).Block(default, new(0.4f, 0.04f, 0.4f), 0x22252A);
+        var cone = shaper.Rod(default, Vector3.UnitY * 0.6f, 0.17f, 0.03f, 8).With(new Coat(0xFF6A1A))
+            .Block(default, new(0.4f, 0.04f, 0.4f), 0x22252A);
         batch.Detail.Add(cone.Repeat(6, (copy, i) => copy.Move(ramp.Width / 2 + 1, 0, -3 * i)).Mirror().Move(foot));
         int[] paints = [0xC8442E, 0x1F8A86, 0xE8A826, 0x2A5CA8, 0xE6E2D8];
         foreach (var (i, plan) in TownPlan.Containers.Index())
@@ -42,14 +43,16 @@ internal static class Yard
     }
 
     /// <summary>Level arrows that point along z, from the origin on.</summary>
-    private static Shape Chevrons(int count) => Shaper.Flat(Polygon.Of(-2.6f, 0.3f, 0, 1.7f, 2.6f, 0.3f, 2.6f, 1.3f, 0, 2.7f, -2.6f, 1.3f))
+    private static Shape Chevrons(int count) =>
+        Shaper.Flat(Polygon.Of(-2.6f, 0.3f, 0, 1.7f, 2.6f, 0.3f, 2.6f, 1.3f, 0, 2.7f, -2.6f, 1.3f))
         .Flip().Turn(90).With(new Coat(Yellow)).Repeat(count, (arrow, i) => arrow.Move(0, 0, 2.8f * i));
 
     /// <summary>A ribbed steel box that lies along z.</summary>
     private static Shape Container(Rect plan, int paint)
     {
         const float RibSpacing = 0.5f;
-        var (size, shade) = (new Vector3(plan.Width, TownPlan.ContainerHeight, plan.Height), new Coat(Color.FromRgb(paint).Scaled(0.72f)));
+        var (size, shade) =
+            (new Vector3(plan.Width, TownPlan.ContainerHeight, plan.Height), new Coat(Color.FromRgb(paint).Scaled(0.72f)));
         var side = new Shape();
         for (var z = 0.4f - size.Z / 2; z < size.Z / 2 - 0.3f; z += RibSpacing)
             side.Panel(new(size.X / 2 + 0.02f, 0.2f, z), Vector3.UnitZ * 0.18f, Vector3.UnitY * (size.Y - 0.4f), shade);

@@ -114,9 +114,11 @@ public static class TownBike
 
         // A hand hangs with its palm inwards; on the bar it lies with its palm down.
         Transform Wrist(Transform grip, int side) => BikeModels.Joint(
-            grip.Owner, "Wrist", new Vector3(0, 0.05f, -0.085f), Rotations.Euler(-78, 0, 0) * Rotations.Euler(0, side * -90, 0)).Transform;
+            grip.Owner, "Wrist", new Vector3(0, 0.05f, -0.085f), Rotations.Euler(-78, 0, 0) * Rotations.Euler(0, side * -90, 0))
+                .Transform;
         Transform Ankle(int side) => BikeModels.Joint(
-            rig.Root, "Ankle", new Vector3(side * (peg.X + 0.03f), peg.Y + 0.1f, peg.Z - 0.02f), Rotations.Euler(14, side * 10, 0)).Transform;
+            rig.Root, "Ankle", new Vector3(side * (peg.X + 0.03f), peg.Y + 0.1f, peg.Z - 0.02f),
+            Rotations.Euler(14, side * 10, 0)).Transform;
 
         return rig.Root.AddChild("Seat", seat - Vector3.UnitY * Figure.SeatHeight).Add(new Perch
         {
