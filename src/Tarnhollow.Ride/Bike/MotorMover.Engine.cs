@@ -17,6 +17,9 @@ public sealed partial class MotorMover
     private const float RpmToRadiansPerSecond = 0.1047197f;
     private const float RadiansPerSecondToRpm = 9.5493f;
     private const float WheelRpmPerKmh = 6;
+    private const float StandstillShaftRpm = 10;
+    private const float LargestSpinUpRadiansPerSecond = 10;
+    private const float TorquePerSpinUp = 30;
 
     /// <summary>By gear index: 1 is neutral, and from first gear up the ratios fall.</summary>
     public required float[] GearRatio;
@@ -79,7 +82,7 @@ public sealed partial class MotorMover
         }
 
         var shaftRpm = GetWheelRPM() * FinalGearRatio * GearRpmRatio;
-        if (curGear < FirstGear || shaftRpm <= 10)
+        if (curGear < FirstGear || shaftRpm <= StandstillShaftRpm)
             return;
 
         var shortestRatio = (MaxEngineRPM - ShiftMarginRpm) / shaftRpm;
@@ -103,10 +106,11 @@ public sealed partial class MotorMover
             return;
 
         var rpm = Math.Clamp(GetEngineRPM(), MinEngineRPM, MaxEngineRPM);
-        var spinUp = curGear == NeutralGear ? 0 : Math.Clamp((rpm - prevRpm) * RpmToRadiansPerSecond, -10, 10);
+        var change = curGear == NeutralGear ? 0 : (rpm - prevRpm) * RpmToRadiansPerSecond;
+        var spinUp = Math.Clamp(change, -LargestSpinUpRadiansPerSecond, LargestSpinUpRadiansPerSecond);
         var damping = rpm < MinEngineRPM + IdleBandRpm ? 0 : EngineFriction * (1 + rpm * RpmToRadiansPerSecond);
         var throttle = _input.gasPressed && rpm <= MaxEngineRPM - LimiterMarginRpm ? 1 : 0;
-        mEngineProducedTorque = throttle * (MaxEngineTorque + damping) - damping - 30 * spinUp;
+        mEngineProducedTorque = throttle * (MaxEngineTorque + damping) - damping - TorquePerSpinUp * spinUp;
         curRpm = prevRpm = rpm;
     }
 

@@ -4,9 +4,7 @@ using Tarnhollow.Common.Motion;
 using Tarnhollow.Engine.Ui;
 using Tarnhollow.Ride.Display;
 using Tarnhollow.Ride.PlayerData;
-using Tarnhollow.Ride.Session;
 using Tarnhollow.Ride.Sound;
-using Tarnhollow.Ride.Texts;
 
 namespace Tarnhollow.Ride.Result;
 

@@ -19,6 +19,8 @@ public sealed partial class GameOverPanel : Component
     private const string BreakTrigger = "inter_break";
     private const int AdPayFactor = 3;
     private const float LevelAwardDelaySeconds = 1;
+    private const float LeaveDelaySeconds = 0.1f;
+    private const float RunningLeaveDelaySeconds = 0.01f;
 
     public required Button btnHome;
     public required Button btnX3Coin;
@@ -98,7 +100,8 @@ public sealed partial class GameOverPanel : Component
     public void ChangeScene(bool backToMenu)
     {
         MenuGlobals.BlockButtons();
-        StartRoutine(RideExit.Leave(Owner, backToMenu, GameStateManager.gameState == GameState.Finished ? 0.1f : 0.01f));
+        var delay = GameStateManager.gameState == GameState.Finished ? LeaveDelaySeconds : RunningLeaveDelaySeconds;
+        StartRoutine(RideExit.Leave(Owner, backToMenu, delay));
     }
 
     protected override void OnAppQuit() => SaveResult();

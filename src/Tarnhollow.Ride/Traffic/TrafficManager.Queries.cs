@@ -13,7 +13,9 @@ public sealed partial class TrafficManager
             var other = vehicle.trafficMover;
             if (other.isActive && other.isOnOppositeLane == isOppositeLane && other.Occupies(laneId)
                 && Math.Abs(other.GetPosZ() - pointZ) < other.frontLength + LaneClearance)
+            {
                 return false;
+            }
         }
 
         return true;

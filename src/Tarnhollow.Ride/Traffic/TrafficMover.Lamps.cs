@@ -9,6 +9,9 @@ public sealed partial class TrafficMover
     /// <summary>One driver in so many flashes each of the patterns; the others do not bother.</summary>
     private const int FlashDraws = 12;
 
+    private const float NearestFlashMetres = 40;
+    private const float FarthestFlashMetres = 74;
+
     /// <summary>Seconds on, off, on and so forth.</summary>
     private static readonly float[][] FlashPatterns =
     [
@@ -82,7 +85,8 @@ public sealed partial class TrafficMover
 
     private void WarnWrongWayRider(float ahead)
     {
-        if (IsDark || hasDoneSelector || !motorMover.isOnOppositeLane || laneId != motorMover.laneId || ahead is <= 40 or >= 74)
+        var isHeadOn = motorMover.isOnOppositeLane && laneId == motorMover.laneId;
+        if (IsDark || hasDoneSelector || !isHeadOn || ahead is <= NearestFlashMetres or >= FarthestFlashMetres)
             return;
 
         hasDoneSelector = true;

@@ -11,6 +11,10 @@ public sealed partial class TrafficMover : Component
     /// <summary>The widest gap between a vehicle and the passing bike that counts as a close call.</summary>
     public const float CloseCallGap = 1;
 
+    // A pass is judged from when the vehicle's middle is this far behind the bike until its front is.
+    private const float PassBeginsMetres = 2;
+    private const float PassEndsMetres = 3.5f;
+
     private const float OncomingKmh = 50;
     private const float FollowingDistance = 40;
     private const float FollowingMarginKmh = 3;
@@ -128,7 +132,7 @@ public sealed partial class TrafficMover : Component
 
     private void WatchForCloseCall(float ahead)
     {
-        var hasJustPassed = ahead < -2 && ahead + frontLength > -3.5f;
+        var hasJustPassed = ahead < -PassBeginsMetres && ahead + frontLength > -PassEndsMetres;
         var isClose = MathF.Abs(GetPosX() - motorMover.GetPosX()) < halfWidth + motorHalfWidth + CloseCallGap;
         var isFast = motorMover.GetSpeedKmh() > GameStateManager.minOvertakeSpeed;
         if (hasGivenOvertakeScore || !hasJustPassed || !isClose || !isFast || GameStateManager.motorState != MotorState.Going)

@@ -47,7 +47,6 @@ public sealed class ScriptedRider(TestGame game)
     /// <summary>Sets the keys for the next frame, for a caller that steps the game itself.</summary>
     public void PressKeys()
     {
-        // A crash lets go of every button, so the keys must be pressed anew afterwards.
         if (GameManager.IsDestroyed || GameStateManager.gameState != GameState.Running)
         {
             LetGo();

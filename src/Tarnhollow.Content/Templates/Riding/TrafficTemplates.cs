@@ -11,7 +11,10 @@ namespace Tarnhollow.Content.Templates.Riding;
 public static class TrafficTemplates
 {
     private static readonly (string Name, VehicleLamp Lamp)[] Lamps =
-        [("stop", VehicleLamp.Brake), ("backlight", VehicleLamp.Tail), ("signal", VehicleLamp.Signal), ("shortlight", VehicleLamp.Head)];
+    [
+        ("stop", VehicleLamp.Brake), ("backlight", VehicleLamp.Tail),
+        ("signal", VehicleLamp.Signal), ("shortlight", VehicleLamp.Head),
+    ];
 
     /// <summary>The pool holds one vehicle for each paint.</summary>
     public static IReadOnlyList<(VehicleDesign Design, HornType Horn, int[] Paints)> Fleet { get; } =

@@ -33,8 +33,10 @@ public class TextTests
 
         Assert.Equal(18, table.Count);
         foreach (var key in table["German"].Keys)
+        {
             Assert.All(
                 table.Values, texts => Assert.Equal(Placeholders(table[Localization.English][key]), Placeholders(texts[key])));
+        }
     }
 
     [Fact]
