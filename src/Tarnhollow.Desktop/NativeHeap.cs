@@ -9,21 +9,33 @@ internal static partial class NativeHeap
     private const int KeptBytes = 256 << 20;
 
     /// <summary>The software rasteriser frees and takes megabytes for each picture; handing them back halves its speed.</summary>
-    public static void KeepFreedMemory()
+    public static void KeepFreedMemory() => TryCall(() => SetOption(TrimThreshold, KeptBytes));
+
+    /// <summary>Returns to the system what the making of a scene's meshes, pictures and shaders has left behind.</summary>
+    public static void GiveBackScraps()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TryCall(() => Trim(0));
+    }
+
+    private static void TryCall(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            SetOption(TrimThreshold, KeptBytes);
+            call();
         }
         catch (EntryPointNotFoundException)
         {
-            // Another C library, which has no such option and no such habit.
+            // Another C library, which has no such call and no such habit.
         }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
 }

@@ -5,13 +5,15 @@ namespace Tarnhollow.Desktop.Rendering;
 /// <summary>Draws one picture: every camera in turn, the smoothing of edges, then the interface.</summary>
 public sealed class FramePainter : IDisposable
 {
+    private const float LowResolutionShare = 0.6f;
+
     private readonly RenderPass _pass = new();
     private readonly ScreenCover _cover = new();
     private readonly GpuStore _store;
     private readonly MeshPainter _meshes;
     private readonly SkyPainter _sky;
     private readonly OverlayPainter _overlay;
-    private RenderTarget? _unsmoothed;
+    private RenderTarget? _aside;
     private SceneDefinition? _preparedScene;
 
     internal FramePainter(bool isSoftware)
@@ -43,7 +45,7 @@ public sealed class FramePainter : IDisposable
     public void Dispose()
     {
         Portrait.Photographer = null;
-        _unsmoothed?.Dispose();
+        _aside?.Dispose();
         _overlay.Dispose();
         _cover.Dispose();
         _store.Dispose();
@@ -51,22 +53,26 @@ public sealed class FramePainter : IDisposable
 
     internal void Paint()
     {
-        PrepareNewScene();
+        var isNewScene = !ReferenceEquals(_preparedScene, SceneLoader.Active);
+        if (isNewScene)
+            PrepareNewScene();
         if (ScreenCapture.Scale > 1)
             CaptureEnlarged();
         _overlay.Prepare();
-        var target = _store.IsSoftware && Quality.Level == QualityLevel.High && Camera.All.Count > 0 ? Unsmoothed() : null;
+        var target = ChooseTarget();
         DrawCameras(target);
 
         RenderTarget.Choose(null);
         RenderTarget.SetViewport(WholeScreen);
         if (target is not null)
-            SmoothEdges(target);
+            Present(target);
         _overlay.Draw();
 
         if (ScreenCapture.Pending.Count > 0)
             ScreenCapture.Deliver(Capture());
         _store.Tidy();
+        if (isNewScene && DrawnMeshes > 0)
+            NativeHeap.GiveBackScraps();
     }
 
     private void CaptureEnlarged()
@@ -92,9 +98,6 @@ public sealed class FramePainter : IDisposable
     /// <summary>Paints a scene's textures at its start, so that none causes a stutter when it first comes into sight.</summary>
     private void PrepareNewScene()
     {
-        if (ReferenceEquals(_preparedScene, SceneLoader.Active))
-            return;
-
         _preparedScene = SceneLoader.Active;
         foreach (var renderer in World.FindAll<Renderer>().ToArray())
             _meshes.Prepare(renderer.Material);
@@ -122,13 +125,15 @@ public sealed class FramePainter : IDisposable
             if (_pass.Count == 0 && i + 1 < cameras.Count && cameras[i + 1].Viewport == camera.Viewport)
                 continue;
 
-            DrawPass(target, camera.PixelRect, backdrop);
+            DrawPass(target, camera.Viewport, backdrop);
             backdrop = null;
         }
     }
 
-    private void DrawPass(RenderTarget? target, Rect pixels, Camera? backdrop)
+    private void DrawPass(RenderTarget? target, Rect viewport, Camera? backdrop)
     {
+        var size = target is null ? Screen.Size : new Vector2(target.Size.Width, target.Size.Height);
+        var pixels = Rect.FromCorners(viewport.Min * size, viewport.Max * size);
         var sky = backdrop?.Clear == CameraClear.Sky ? Atmosphere.Sky : null;
         var scene = SceneValues.OfScene(_pass.View);
         _meshes.Prepare(_pass);
@@ -137,7 +142,7 @@ public sealed class FramePainter : IDisposable
 
         RenderTarget.Choose(target);
         RenderTarget.SetViewport(pixels);
-        RenderTarget.Clip(pixels == WholeScreen ? null : pixels);
+        RenderTarget.Clip(pixels.Size == size ? null : pixels);
         RenderTarget.Clear(backdrop?.Background);
         _meshes.Draw(_pass, scene, blended: false);
         if (sky is not null)
@@ -150,20 +155,27 @@ public sealed class FramePainter : IDisposable
             DrawnTriangles += _pass[i].Mesh.TriangleCount;
     }
 
-    private RenderTarget Unsmoothed()
+    /// <summary>The software rasteriser draws aside: to smooth the edges afterwards on High, to fill fewer pixels on Low.</summary>
+    private RenderTarget? ChooseTarget()
     {
-        if (_unsmoothed?.Size != ScreenSize)
+        if (!_store.IsSoftware || Quality.Level == QualityLevel.Medium || Camera.All.Count == 0)
+            return null;
+
+        var pixels = Vector2.Round(Screen.Size * (Quality.Level == QualityLevel.Low ? LowResolutionShare : 1));
+        var size = new Resolution((int)pixels.X, (int)pixels.Y);
+        if (_aside?.Size != size)
         {
-            _unsmoothed?.Dispose();
-            _unsmoothed = new RenderTarget(ScreenSize);
+            _aside?.Dispose();
+            _aside = new RenderTarget(size);
         }
 
-        return _unsmoothed;
+        return _aside;
     }
 
-    private void SmoothEdges(RenderTarget picture)
+    private void Present(RenderTarget picture)
     {
-        var program = _store.Program(new ShaderVariant("smooth"));
+        var features = picture.Size == ScreenSize ? ShaderFeatures.None : ShaderFeatures.Stretched;
+        var program = _store.Program(new ShaderVariant("smooth", features));
         program.Use();
         program.SetScene(new Vector4(Vector2.One / Screen.Size, 0, 0));
         picture.BindAsTexture();

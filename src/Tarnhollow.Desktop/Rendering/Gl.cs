@@ -24,6 +24,7 @@ internal static unsafe partial class Gl
     public const int WrapT = 0x2803;
     public const int MaxAnisotropy = 0x84FE;
     public const int Linear = 0x2601;
+    public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;

@@ -20,7 +20,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         texture.TakeChangedRows();
         MakeMipmaps();
 
-        SetSampling(_id, texture.HasMipmaps ? Gl.LinearMipmapLinear : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        // Blending two mipmaps doubles what a sample costs the software rasteriser.
+        var mipmapped = isSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
+        SetSampling(_id, texture.HasMipmaps ? mipmapped : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
 
         // On the software rasteriser, anisotropic filtering can take seconds for a picture.
         if (texture.HasMipmaps && !isSoftware)

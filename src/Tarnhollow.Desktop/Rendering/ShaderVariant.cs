@@ -23,6 +23,7 @@ internal enum ShaderFeatures
     Shaped = 1 << 12,
     TwoSided = 1 << 13,
     Starry = 1 << 14,
+    Stretched = 1 << 15,
 }
 
 /// <summary>One way of compiling a pair of shader files: a pixel pays only for the features that it uses.</summary>

@@ -19,6 +19,10 @@ vec4 colorAt(vec2 offset)
 
 void main()
 {
+#if Stretched
+    // A smaller picture is soft enough as it is.
+    pixel = colorAt(vec2(0.0));
+#else
     // Pixels are shaded in blocks of four that see each other's values. Each looks outwards, so together they see sixteen.
     vec2 outwards = vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5;
     float brightness = dot(colorAt(outwards).rgb, brightnessWeights);
@@ -27,4 +31,5 @@ void main()
     float contrast = length(along);
     vec2 reach = along / (contrast + 1e-5) * reachPixels * clamp(contrast / faintestEdge - 1.0, 0.0, 1.0);
     pixel = (colorAt(reach) + colorAt(-reach)) * 0.5;
+#endif
 }

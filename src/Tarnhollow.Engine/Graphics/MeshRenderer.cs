@@ -13,7 +13,8 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void Submit(RenderPass pass)
     {
-        if (Mesh is null)
+        // Counting makes a lazy mesh now, which spares a stutter when it comes near.
+        if (Mesh is not { TriangleCount: > 0 })
             return;
 
         var placement = pass.PlacementOf(Transform);

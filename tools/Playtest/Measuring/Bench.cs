@@ -13,7 +13,7 @@ namespace Tarnhollow.Playtest.Measuring;
 internal static class Bench
 {
     private const float WarmUpSeconds = 20;
-    private const int MeasuredFrames = 600;
+    private const int MeasuredFrames = 400;
     private const int CruiserBike = 5;
 
     public static bool Run()
@@ -73,7 +73,7 @@ internal static class Bench
         traffic.targetTrafficVehicleCount = traffic.minNumberOfTrafficVehicles = traffic.maxNumberOfTrafficVehicles;
         traffic.forceRespawn = true;
         var rider = new ScriptedRider(game);
-        stage.UpdatesPerPicture = 10;
+        stage.UpdatesPerPicture = 30;
         rider.Ride(WarmUpSeconds);
         return Measure(stage, game, rider.PressKeys) with { Place = place, LoadSeconds = loadSeconds };
     }
