@@ -1,6 +1,6 @@
 namespace Tarnhollow.Content;
 
-/// <summary>Reads the tables and pictures built into this assembly, by their path in the project, such as "Tables/bikes.json".</summary>
+/// <summary>Reads the tables and pictures built into this assembly, by a path such as "Tables/bikes.json".</summary>
 public static class ContentFiles
 {
     private static readonly Dictionary<string, string> NamesByPath =

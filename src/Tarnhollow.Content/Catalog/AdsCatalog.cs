@@ -12,7 +12,8 @@ internal static class AdsCatalog
 {
     public static void AddTo(GameDefinition game)
     {
-        game.AddResource(VornRemoteConfigDefaults.ResourcePath, () => ContentFiles.ReadText("Tables/remote_config_defaults.json"));
+        game.AddResource(
+            VornRemoteConfigDefaults.ResourcePath, () => ContentFiles.ReadText("Tables/remote_config_defaults.json"));
         game.AddResource<IServiceViews>(IServiceViews.ResourcePath, () => new ServiceViews());
 
         // In this order, services that answer at once have the ad manager ready within the first frame.

@@ -93,7 +93,8 @@ public static class Plates
 
     private static Sprite Raised(int top, int bottom, float rim) =>
         new Plate(Rgb(top), Rgb(bottom)) { Rim = White(rim), RimWidth = 1.5f, Lip = LipHeight, Shadow = 10, Middle = 14 }
-            .ToSprite() with { Name = nameof(Raised) };
+            .ToSprite() with
+        { Name = nameof(Raised) };
 
     private static Color Rgb(int rgb, float alpha = 1) => Color.FromRgb(rgb).WithAlpha(alpha);
 

@@ -107,8 +107,11 @@ public static partial class Ui
         var room = At.Fill(Side + (icon is null ? 0 : iconSide + Theme.Gap), 0, Side, 0);
         var label = content.Text("Text", room, text, Lettering.Heading, size, Color.White);
         if (icon is not null)
+        {
             label.RectTransform.Picture("Icon", At.Size(iconSide, iconSide), icon)
                 .Owner.Add(new IconBesideText { Label = label });
+        }
+
         return label;
     }
 }

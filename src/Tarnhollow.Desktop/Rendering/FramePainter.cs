@@ -55,7 +55,11 @@ public sealed class FramePainter : IDisposable
     {
         var isNewScene = !ReferenceEquals(_preparedScene, SceneLoader.Active);
         if (isNewScene)
+        {
+            _store.LeaveScene();
             PrepareNewScene();
+        }
+
         if (ScreenCapture.Scale > 1)
             CaptureEnlarged();
         _overlay.Prepare();
@@ -155,7 +159,7 @@ public sealed class FramePainter : IDisposable
             DrawnTriangles += _pass[i].Mesh.TriangleCount;
     }
 
-    /// <summary>The software rasteriser draws aside: to smooth the edges afterwards on High, to fill fewer pixels on Low.</summary>
+    /// <summary>A software rasteriser draws aside: on High to smooth the edges, on Low to fill fewer pixels.</summary>
     private RenderTarget? ChooseTarget()
     {
         if (!_store.IsSoftware || Quality.Level == QualityLevel.Medium || Camera.All.Count == 0)

@@ -31,7 +31,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in _entries.Values)
             entry.Copy.Dispose();

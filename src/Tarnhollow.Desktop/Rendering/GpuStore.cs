@@ -41,6 +41,13 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
         Textures.Sweep();
     }
 
+    /// <summary>Makes room for a new scene, which shares few meshes with the last.</summary>
+    public void LeaveScene()
+    {
+        Meshes.Clear();
+        Textures.Sweep();
+    }
+
     public void Dispose()
     {
         Meshes.Dispose();

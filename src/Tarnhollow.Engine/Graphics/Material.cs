@@ -1,6 +1,6 @@
 namespace Tarnhollow.Engine.Graphics;
 
-/// <summary>What a mesh is made of. A surface's colour is vertex × texture × <see cref="Color"/> × <see cref="Tint"/>.</summary>
+/// <summary>What a mesh is made of. Its colour is vertex × texture × <see cref="Color"/> × <see cref="Tint"/>.</summary>
 public sealed class Material
 {
     public const string ColorProperty = "_Color";

@@ -1,7 +1,7 @@
 namespace Tarnhollow.Engine.Mathematics;
 
 /// <summary>A position in metres, held in doubles so that it stays exact a hundred kilometres down the road.</summary>
-/// <remarks>Offsets and directions are plain <see cref="Vector3"/>s: point − point is a vector, point + vector a point.</remarks>
+/// <remarks>Offsets are plain <see cref="Vector3"/>s: point − point is a vector, point + vector a point.</remarks>
 public readonly record struct Point3(double X, double Y, double Z)
 {
     public static Point3 Zero => default;

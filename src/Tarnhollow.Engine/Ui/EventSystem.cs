@@ -35,8 +35,10 @@ public static class EventSystem
             Drag();
 
         if (Mouse.Wheel != 0)
+        {
             Listeners.Send(
                 Listeners.Nearest<IWheelListener>(hit), static (IWheelListener view, float by) => view.OnWheel(by), Mouse.Wheel);
+        }
 
         Navigation.Process();
     }

@@ -39,7 +39,9 @@ public sealed class Hotkey : UiComponent
             var hotkey = Available[i];
             if (hotkey is { _press: null, WasPressed: true } && chosen?.Exists(hotkey.SharesPressWith) != true
                 && hotkey.FindPoint() is not null)
+            {
                 (chosen ??= []).Add(hotkey);
+            }
         }
 
         chosen?.ForEach(static hotkey => hotkey.Press());

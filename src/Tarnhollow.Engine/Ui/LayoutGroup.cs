@@ -22,7 +22,9 @@ public abstract class LayoutGroup : UiComponent
         {
             if (Transform.Children[i] is not RectTransform { Owner.IsActiveSelf: true } child
                 || child.Owner.Get<IgnoreLayout>() is not null)
+            {
                 continue;
+            }
 
             child.Owner.Get<LayoutGroup>()?.Arrange();
             child.Owner.Get<FitToText>()?.Fit();

@@ -83,8 +83,10 @@ public static class Navigation
         if (Selected is not { } from || !controls.Contains(from))
             Selected = controls.LastOrDefault();
         else if (!from.TryNudge(direction))
+        {
             Selected = controls.Where(control => Ahead(control) > 1)
                 .MinBy(control => Ahead(control) + SidewaysPenalty * Aside(control)) ?? from;
+        }
 
         Vector2 Offset(Selectable control) => control.RectTransform.ScreenRect.Center - Selected!.RectTransform.ScreenRect.Center;
 

@@ -50,7 +50,9 @@ internal static class Listeners
             {
                 if (element.Components[i] is T listener and Component { IsActiveAndEnabled: true }
                     && (accepts?.Invoke(listener) ?? true))
+                {
                     return element;
+                }
             }
         }
 

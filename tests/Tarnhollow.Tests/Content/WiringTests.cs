@@ -61,7 +61,8 @@ public class WiringTests
     {
         foreach (var field in holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             Check(field.Name, field.FieldType, _nullability.Create(field), () => field.GetValue(holder));
-        foreach (var property in holder.GetType().GetProperties().Where(property => property.SetMethod is { IsPublic: true, IsStatic: false }))
+        var properties = holder.GetType().GetProperties();
+        foreach (var property in properties.Where(property => property.SetMethod is { IsPublic: true, IsStatic: false }))
             Check(property.Name, property.PropertyType, _nullability.Create(property), () => property.GetValue(holder));
 
         void Check(string name, Type type, NullabilityInfo nullability, Func<object?> read)

@@ -28,9 +28,11 @@ internal static class IconRoom
         {
             var width = MathF.Min(height * icons[0].Width / icons[0].Height, Screen.Size.X / icons.Length);
             foreach (var (column, icon) in icons.Index())
+            {
                 list.AddRect(
                     icon, new Rect(column * width, row * height, width, width * icon.Height / icon.Width), Texture.WholeUv,
                     Color.White);
+            }
         }
     }
 }

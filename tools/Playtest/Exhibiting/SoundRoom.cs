@@ -15,7 +15,8 @@ internal static class SoundRoom
 
     public static void Show(Stage stage)
     {
-        using var game = PlayerGame.Start(new GameSetup { RunStartUpSteps = false, Prepare = (_, _) => AudioOutput.IsListenedTo = true });
+        using var game = PlayerGame.Start(
+            new GameSetup { RunStartUpSteps = false, Prepare = (_, _) => AudioOutput.IsListenedTo = true });
         game.LoadScene("Menu");
         Record(game, Path.Combine(stage.Folder, "sound-menu.wav"), MenuMusic.Clip.Length + 2, () => { });
 

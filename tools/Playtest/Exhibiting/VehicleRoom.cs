@@ -19,7 +19,8 @@ internal static class VehicleRoom
                 vehicle.AddAxle(design, axle, material);
 
             var name = $"vehicle-{design.Name.ToLowerInvariant().Replace(' ', '-')}";
-            studio.Shoot(name, new Point3(0, 0.42 * design.Size.Y, -0.2), distance: 1.75f * design.Size.Length(), yaw: 34, pitch: 7);
+            var middle = new Point3(0, 0.42 * design.Size.Y, -0.2);
+            studio.Shoot(name, middle, distance: 1.75f * design.Size.Length(), yaw: 34, pitch: 7);
         }
     }
 }

@@ -12,6 +12,7 @@ namespace Tarnhollow.Playtest.Measuring;
 /// <summary>Measures the real game in a real window, with every frame update drawn and no cap on the rate.</summary>
 internal static class Bench
 {
+    private const float FirstSpawnSeconds = 1;
     private const float WarmUpSeconds = 20;
     private const int MeasuredFrames = 400;
     private const int CruiserBike = 5;
@@ -73,6 +74,7 @@ internal static class Bench
         traffic.targetTrafficVehicleCount = traffic.minNumberOfTrafficVehicles = traffic.maxNumberOfTrafficVehicles;
         traffic.forceRespawn = true;
         var rider = new ScriptedRider(game);
+        rider.Ride(FirstSpawnSeconds);
         stage.UpdatesPerPicture = 30;
         rider.Ride(WarmUpSeconds);
         return Measure(stage, game, rider.PressKeys) with { Place = place, LoadSeconds = loadSeconds };
@@ -106,9 +108,14 @@ internal static class Bench
         }
 
         var updating = total - (stage.DrawingTime - drawingBefore);
-        return new Reading(MeasuredFrames / total.TotalSeconds, updating.TotalMilliseconds / MeasuredFrames, (double)bytes / MeasuredFrames);
+        return new Reading(
+            MeasuredFrames / total.TotalSeconds, updating.TotalMilliseconds / MeasuredFrames, (double)bytes / MeasuredFrames);
     }
 
     private sealed record Reading(
-        double PicturesPerSecond, double UpdateMilliseconds, double BytesPerFrame, Location Place = default, double LoadSeconds = 0);
+        double PicturesPerSecond,
+        double UpdateMilliseconds,
+        double BytesPerFrame,
+        Location Place = default,
+        double LoadSeconds = 0);
 }

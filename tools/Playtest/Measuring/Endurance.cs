@@ -34,7 +34,8 @@ internal static class Endurance
         }
 
         var (reference, last) = (stocks[ReferenceRide - 1], stocks[^1]);
-        var holds = last with { Megabytes = reference.Megabytes } == reference && last.Megabytes <= reference.Megabytes * MostMemoryGrowth;
+        var holds = last with { Megabytes = reference.Megabytes } == reference
+            && last.Megabytes <= reference.Megabytes * MostMemoryGrowth;
         Console.WriteLine(holds ? "nothing has grown" : "something has grown");
         return holds;
     }

@@ -18,7 +18,8 @@ internal static class Monkey
         var shares = Enumerable.Range(firstSeed, runs).GroupBy(seed => seed % Environment.ProcessorCount);
         Task.WaitAll(shares.Select(seeds => Task.Factory.StartNew(() => Work(seeds, lines), TaskCreationOptions.LongRunning)));
 
-        var reached = lines.Where(line => line.StartsWith(ScenesMark, StringComparison.Ordinal)).SelectMany(line => line.Split(' '));
+        var reached = lines.Where(line => line.StartsWith(ScenesMark, StringComparison.Ordinal))
+            .SelectMany(line => line.Split(' '));
         var missed = TarnhollowGame.Define().Scenes.Select(scene => scene.Name).Except(reached).ToList();
         var faults = lines.Count(line => line.StartsWith(FaultMark, StringComparison.Ordinal));
         Console.WriteLine(missed.Count == 0 ? "every scene was reached" : $"not reached: {string.Join(", ", missed)}");
@@ -26,7 +27,7 @@ internal static class Monkey
         return faults == 0;
     }
 
-    /// <summary>A worker's part: plays the seeds of a list with commas, and prints its faults and the scenes that it saw.</summary>
+    /// <summary>A worker's part: plays a list of seeds with commas, and prints the faults and the scenes seen.</summary>
     public static bool PlaySeeds(string seeds)
     {
         foreach (var seed in seeds.Split(',').Select(text => int.Parse(text, CultureInfo.InvariantCulture)))

@@ -63,11 +63,14 @@ internal sealed class MonkeyRun
     {
         if (World.AllObjects().FirstOrDefault(thing => !IsFinite(thing.Transform)) is { } lost)
             throw new GameFault($"{lost} has a pose that is not finite.");
-        if (game.ShownTexts().FirstOrDefault(text => text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞')) is { } shown)
+        static bool IsNotFinite(string text) => text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞');
+        if (game.ShownTexts().FirstOrDefault(IsNotFinite) is { } shown)
             throw new GameFault($"The screen shows \"{shown}\".");
         if (PlayerDataPref.totalCash < 0 || PlayerDataPref.totalGem < 0 || FreeRide.GameManager.Money < 0
             || World.Find<CoinManager>()?.GetCoin() < 0)
+        {
             throw new GameFault("A balance is negative.");
+        }
 
         Overlay.Paint(_picture);
         foreach (var corner in _picture.Vertices)
@@ -83,7 +86,7 @@ internal sealed class MonkeyRun
         for (var click = 0; !(Start.IsOffline ? Navigation.ReachableControls().Any() : game.CanClick("Race")); click++)
         {
             if (click == ClicksToFindTheWay)
-                throw new GameFault($"No way out of \"{SceneLoader.ActiveName}\", which shows: {string.Join(" | ", game.ShownTexts())}");
+                throw new GameFault($"No way out of \"{SceneLoader.ActiveName}\": {string.Join(" | ", game.ShownTexts())}");
 
             paws.SeekTheWayOut();
             RestartIfQuit(game);

@@ -11,7 +11,8 @@ internal sealed class Paws(TestGame game, Random random)
 
     // The screenshot keys are left out: they would write files.
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.None, Key.F9, Key.F10])];
-    private static readonly Key[] RidingKeys = [Key.Up, Key.Up, Key.Up, Key.W, Key.Left, Key.Right, Key.Down, Key.Space, Key.F, Key.E];
+    private static readonly Key[] RidingKeys =
+        [Key.Up, Key.Up, Key.Up, Key.W, Key.Left, Key.Right, Key.Down, Key.Space, Key.F, Key.E];
     private static readonly Key[] MenuKeys = [Key.Enter, Key.Escape, Key.Tab, Key.Left, Key.Right];
     private static readonly Resolution[] Sizes = [new(640, 360), new(1024, 768), new(1280, 720), new(2560, 1080), new(720, 1280)];
 
@@ -58,7 +59,9 @@ internal sealed class Paws(TestGame game, Random random)
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     private Vector2 SomeControl() =>
-        Navigation.ReachableControls().ToList() is { Count: > 0 } controls ? UiTree.FindClickPoint(Pick(controls).Owner)!.Value : Anywhere;
+        Navigation.ReachableControls().ToList() is { Count: > 0 } controls
+            ? UiTree.FindClickPoint(Pick(controls).Owner)!.Value
+            : Anywhere;
 
     private void DoubleClick()
     {

@@ -14,7 +14,8 @@ internal sealed class StartingPoint(int seed, Random random)
 {
     private const int RunsPerOfflineRun = 25;
 
-    private static readonly string[] JunkValues = ["null", "-1", "1e30", "2147483647", "\"\"", "\"x\"", "true", "[]", "{}", "[null]", "0.5"];
+    private static readonly string[] JunkValues =
+        ["null", "-1", "1e30", "2147483647", "\"\"", "\"x\"", "true", "[]", "{}", "[null]", "0.5"];
 
     private enum Save { Fresh, Advanced, Damaged }
 
@@ -51,7 +52,8 @@ internal sealed class StartingPoint(int seed, Random random)
     private void Advance(TestGame game)
     {
         game.LoadScene("Menu");
-        (PlayerDataPref.totalCash, PlayerDataPref.totalGem) = (Pick([0, 4000, 900_000, int.MaxValue - 10]), Pick([0, 12, int.MaxValue]));
+        PlayerDataPref.totalCash = Pick([0, 4000, 900_000, int.MaxValue - 10]);
+        PlayerDataPref.totalGem = Pick([0, 12, int.MaxValue]);
         (PlayerDataPref.CurrentMission, PlayerStats.level) = (Pick([random.Next(78), 77]), random.Next(1, 60));
         RideSetups.SelectBike(random.Next(MotorManager.Instance.motorProperties.Count), upgraded: random.Next(2) == 0);
         SaveManager.SaveCurrentMotorStats();
@@ -62,8 +64,10 @@ internal sealed class StartingPoint(int seed, Random random)
 
     private void Damage(TestGame game)
     {
-        string[] unsetKeys = ["SteeringType", "ThrottleType", "Sensitivity", "SFXVolume", "app_session_retention", "Money", "Coin_game"];
-        foreach (var key in Preferences.Keys.Order(StringComparer.Ordinal).Concat(unsetKeys).Where(_ => random.Next(4) == 0).ToArray())
+        string[] unsetKeys =
+            ["SteeringType", "ThrottleType", "Sensitivity", "SFXVolume", "app_session_retention", "Money", "Coin_game"];
+        var keys = Preferences.Keys.Order(StringComparer.Ordinal).Concat(unsetKeys);
+        foreach (var key in keys.Where(_ => random.Next(4) == 0).ToArray())
         {
             var text = Preferences.GetString(key);
             Pick<Action>(
@@ -92,7 +96,8 @@ internal sealed class StartingPoint(int seed, Random random)
     /// <summary>Replaces about one value in twelve, at any depth, by something that does not belong there.</summary>
     private string Spoilt(JsonNode node)
     {
-        foreach (var child in (node as JsonObject)?.Select(member => member.Value).ToArray() ?? (node as JsonArray)?.ToArray() ?? [])
+        var members = (node as JsonObject)?.Select(member => member.Value);
+        foreach (var child in (members ?? node as JsonArray ?? []).ToArray())
         {
             if (child is not null && random.Next(12) == 0)
                 child.ReplaceWith(JsonNode.Parse(Pick(JunkValues)));

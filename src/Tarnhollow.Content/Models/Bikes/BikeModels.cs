@@ -1,5 +1,4 @@
 using Tarnhollow.Content.Models.Bikes.Designs;
-using Tarnhollow.Content.Models.Bikes.Parts;
 using Tarnhollow.Content.Tables;
 using Tarnhollow.Engine.Graphics;
 

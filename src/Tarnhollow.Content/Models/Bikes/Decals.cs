@@ -27,7 +27,10 @@ public static class Decals
     {
         var paint = new Material
         {
-            Shading = Shading.Paint, Finish = Finish.Paint, PaintColor = Color.FromRgb(0x3D5A80), Texture = decal,
+            Shading = Shading.Paint,
+            Finish = Finish.Paint,
+            PaintColor = Color.FromRgb(0x3D5A80),
+            Texture = decal,
         };
         var tank = new Shaper().Loft(Bodywork.Teardrop(0.25f, -0.25f, 0.14f, 0.17f));
         return new SceneObject("Tank").AddMesh(tank.ToMesh(), paint).Owner;

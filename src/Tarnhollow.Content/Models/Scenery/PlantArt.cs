@@ -39,8 +39,9 @@ internal sealed class PlantArt(Brush brush, Random random)
     {
         var (middle, radii) = (new Vector2(50, 76), new Vector2(46, 31));
         Broadleaf(middle, radii, 0x21451F, 0x7FB044, leaf: 2);
+        Color Petal() => Color.FromRgb(random.Pick(0xF0486A, 0xFF86A8, 0xE02C3C, 0xFFE8EE));
         for (var i = 0; i < 130; i++)
-            brush.Dab(middle + InDisc() * radii * 0.88f, 4.6f, 4.2f, Color.FromRgb(random.Pick(0xF0486A, 0xFF86A8, 0xE02C3C, 0xFFE8EE)));
+            brush.Dab(middle + InDisc() * radii * 0.88f, 4.6f, 4.2f, Petal());
     }
 
     public void Fir(float halfWidth, int dark, int light, float snow)

@@ -20,13 +20,17 @@ internal static class Harbour
         {
             batch.Solid.Add(Jetty().Move(x, WaterLevel, Edge));
             foreach (var (side, z) in (ReadOnlySpan<(int, float)>)[(-1, 9), (1, 12), (-1, 19)])
+            {
                 batch.Solid.Add(
                     Boat(random, isUnderSail: false).Turn(0, random.Range(-8, 8)).Move(x + side * 3.2f, WaterLevel, Edge - z));
+            }
         }
 
         for (var x = -190f; x < 200; x += random.Range(25, 45))
+        {
             batch.Solid.Add(Boat(random, isUnderSail: true).Scale(1.3f).Turn(0, random.Range(50, 120))
                 .Move(x, WaterLevel, Edge - random.Range(38, 130)));
+        }
 
         // It closes the view down one of the long streets.
         var islet = new Vector3(TownPlan.Streets[2], WaterLevel, Edge - 62);

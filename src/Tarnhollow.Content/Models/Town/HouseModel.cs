@@ -78,8 +78,11 @@ internal sealed partial class HouseModel(House house, Random random)
         Vector3[] rail = [foot, foot - Vector3.UnitZ * Depth, foot + new Vector3(Span, 0, -Depth), foot + Vector3.UnitX * Span];
         var railing = new Shape();
         for (var i = 0; i <= Balusters; i++)
+        {
             railing.Panel(Vector3.Lerp(rail[1], rail[2], (float)i / Balusters), Vector3.UnitX * 0.05f, Vector3.UnitY * 0.9f,
                 new Coat(Props.Iron));
+        }
+
         for (var i = 1; i < rail.Length; i++)
             railing.Bar(rail[i - 1] + Vector3.UnitY * 0.9f, rail[i] + Vector3.UnitY * 0.9f, 0.07f, Props.Iron);
         _model.Detail.Add(railing)
@@ -93,8 +96,14 @@ internal sealed partial class HouseModel(House house, Random random)
             var foot = new Vector3((bay + 0.5f) * Width / Bays, house.Storey + 0.45f, -0.16f);
             _model.Detail.Block(foot, new(1.5f, 0.26f, 0.3f), 0x9A5634);
             _model.Undergrowth.Add(Plant.Blossom.Card(foot + Vector3.UnitY * 0.2f, 1, 0, Color.White)
-                .Edit(point => point with { Position = point.Position with { Y = float.Lerp(
-                    foot.Y + 0.2f, point.Position.Y, 0.55f) } }));
+                .Edit(point => point with
+                {
+                    Position = point.Position with
+                    {
+                        Y = float.Lerp(
+                    foot.Y + 0.2f, point.Position.Y, 0.55f)
+                    }
+                }));
         }
     }
 }

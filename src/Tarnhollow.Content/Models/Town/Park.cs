@@ -37,7 +37,10 @@ internal static class Park
         var (inlay, shaper) = (new Shape(), new Shaper());
         foreach (var (inner, outer, rgb) in (ReadOnlySpan<(float, float, int)>)[(0, 2.6f, Pale), (2.6f, 3, Brick),
             (3.3f, 3.45f, Brick)])
+        {
             inlay.Add(shaper.Lathe(Polygon.Of(inner, 0, outer, 0), around: 40).TwoSided(), new Coat(rgb));
+        }
+
         var ray = Shaper.Flat(Polygon.Of(0, 0, 0.45f, 0.45f, 0, 2.45f)).With(new Coat(0x6E8496))
             .Add(Shaper.Flat(Polygon.Of(0, 0, -0.45f, 0.45f, 0, 2.45f)), new Coat(0x9AAAB4));
         inlay.Add(ray.Radial(4).Move(0, 0, 0.003f)).Turn(-90).Move(TownPlan.Start.Position + Vector3.UnitY * 0.004f);
@@ -70,8 +73,10 @@ internal static class Park
         for (var x = 3.2f; x < lawn.Max.X; x += 1.1f)
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
                 Props.AddShrub(batch, random.Pick(Plant.Blossom, Plant.Bush), TownPlan.Paved(side * x, lawn.Max.Y - 0.8f),
                     random.Range(0.6f, 0.9f));
+            }
         }
 
         for (var i = 0; i < 18; i++)

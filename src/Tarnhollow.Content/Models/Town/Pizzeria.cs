@@ -58,8 +58,10 @@ internal static class Pizzeria
             brush.Dab(new(x + 12.5f, 39), 11, 11, Color.FromRgb(0xC98A3A));
             brush.Dab(new(x + 12.5f, 39), 9, 9, Color.FromRgb(0xF7CF55));
             for (var slice = 0; slice < 6; slice++)
+            {
                 brush.Dab(new Vector2(x + 12.5f, 39) + 2.8f * new Vector2(MathF.Cos(slice), MathF.Sin(slice)), 1.7f, 1.7f,
                     Color.FromRgb(Red));
+            }
         }
 
         void Window(float x, float width, float height)

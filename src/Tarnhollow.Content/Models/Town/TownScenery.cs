@@ -9,7 +9,7 @@ namespace Tarnhollow.Content.Models.Town;
 internal static class TownScenery
 {
     private const float SightMetres = 620;
-    private const float DetailMetres = 100;
+    private const float DetailMetres = 85;
 
     /// <summary>The share of the haze that veils the lake and the mountains, which lie beyond its end.</summary>
     private const float FarHaze = 0.42f;
@@ -59,8 +59,10 @@ internal static class TownScenery
             scenery.AddMesh(sector, rock);
 
         foreach (var (index, block) in TownPlan.Blocks.Index())
+        {
             materials.Show(scenery.AddChild($"Block {index}"), new(() => TownBlocks.Model(block, new Random(index + 7), ToSun)),
                 SightMetres);
+        }
     }
 
     /// <summary>Adds a level rectangle a little above the pavement.</summary>

@@ -22,8 +22,10 @@ internal sealed partial class Coachwork
             [(low.Rear + rearPillar, high.Rear + rearPillar), .. pillars.Select(z => (z, z - 0.04f)),
                 (low.Front - frontPillar, high.Front - frontPillar)];
         foreach (var (from, to) in posts.Zip(posts[1..]))
+        {
             Pane(cabin, Polygon.Of(
                 from.Low + 0.035f, sill, to.Low - 0.035f, sill, to.High - 0.035f, head, from.High + 0.035f, head), Vector3.UnitX);
+        }
     }
 
     /// <summary>Tail lamps in a dark housing, with the signal and the reversing lamp along their lower edge.</summary>
@@ -59,8 +61,10 @@ internal sealed partial class Coachwork
         OnRear(shell, Box(-0.28f, 0.28f, plateHeight - 0.08f, plateHeight + 0.08f, 0.04f), Coats.Plastic, 2);
         Sign(VehicleSigns.Plate(design.Name), new Vector3(0, plateHeight, shell.At(plateHeight - 0.06f).Rear), Back, 0.5f);
         if (IsNear)
+        {
             OnRear(shell, Box(shell.HalfWidth * 0.62f, shell.HalfWidth * 0.84f, bumperTop - 0.06f, bumperTop - 0.03f),
                 Coats.RedLens, 2);
+        }
     }
 
     /// <summary>The shut lines of a boot lid or tailgate, and the maker's round badge.</summary>
@@ -135,7 +139,9 @@ internal sealed partial class Coachwork
         var (rear, front, side) = cabin.At(cabin.Top);
         var (x, y) = (side - 0.14f, cabin.Top + 0.05f);
         if (IsNear)
+        {
             Add(shaper.Pipe([new(x, y - 0.13f, rear + 0.2f), new(x, y, rear + 0.4f), new(x, y, front - 0.55f),
                 new(x, y - 0.12f, front - 0.3f)], 0.02f, around: 5).Mirror(), Coats.Alloy);
+        }
     }
 }

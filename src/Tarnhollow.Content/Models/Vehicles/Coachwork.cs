@@ -74,8 +74,10 @@ internal sealed partial class Coachwork(VehicleDesign design, Shaper shaper)
     {
         Lay(shell, outline, facing, coat, 3);
         foreach (var lamp in lamps)
+        {
             Lenses[lamp] = Lenses.GetValueOrDefault(lamp, new Shape())
                 .Add(_pressed[shell].Cast(outline, facing, 5 * LayerMetres));
+        }
     }
 
     /// <summary>A flat sign whose middle is at a point and which faces a direction.</summary>

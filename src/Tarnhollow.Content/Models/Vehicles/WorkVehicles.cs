@@ -128,11 +128,17 @@ public static class WorkVehicles
         lorry.OnRear(box, lorry.Box(-0.008f, 0.008f, 1.08f, 3.42f), Coats.Hollow);
         lorry.OnSides(box, lorry.Box(-4, 1.85f, 1.08f, 1.32f), Coats.Paint);
         for (var stripe = 0; stripe < 4; stripe++)
+        {
             lorry.OnRear(box, lorry.Box(0.01f + stripe * 0.26f, 0.27f + stripe * 0.26f, 1.1f, 1.25f), stripe % 2 == 0
                 ? Coats.RedLens : Yellow);
+        }
+
         if (lorry.IsNear)
+        {
             lorry.Add(Shaper.Box(0.03f, 1.05f, 0.03f).Add(Shaper.Box(0.26f, 0.035f, 0.04f).Move(0.12f, -0.15f, 0)).Move(
                 0.2f, 1.8f, -4.01f).Mirror(), Coats.Alloy);
+        }
+
         lorry.Sign(VehicleSigns.Freight, new Vector3(0, 2.8f, -4), Coachwork.Back, 1.9f);
         foreach (var side in new[] { -1, 1 })
             lorry.Sign(VehicleSigns.Freight, new Vector3(side * 1.145f, 2.38f, -1.1f), side * Vector3.UnitX, 4.3f);

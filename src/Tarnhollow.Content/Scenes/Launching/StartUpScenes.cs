@@ -3,7 +3,6 @@ using Tarnhollow.Common.Singletons;
 using Tarnhollow.Content.Kit;
 using Tarnhollow.Content.Templates.Ads;
 using Tarnhollow.Content.Templates.Persistent;
-using Tarnhollow.Engine.Ui;
 using Tarnhollow.Launch.InHouse;
 
 namespace Tarnhollow.Content.Scenes.Launching;

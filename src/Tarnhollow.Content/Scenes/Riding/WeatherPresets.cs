@@ -1,5 +1,4 @@
 using Tarnhollow.Content.Scenes.Riding.Landscapes;
-using Tarnhollow.Engine.Graphics;
 using Tarnhollow.Ride.Surroundings;
 
 namespace Tarnhollow.Content.Scenes.Riding;

@@ -36,8 +36,11 @@ public static class Fonts
         {
             var path = Path.Combine(AppContext.BaseDirectory, "Fonts", $"Roboto-{style}.ttf");
             if (!Typefaces.TryGetValue(style, out var typeface))
+            {
                 Typefaces[style] = typeface = SKTypeface.FromFile(path)
                     ?? throw new FileNotFoundException("A font is missing.", path);
+            }
+
             return typeface;
         }
     }

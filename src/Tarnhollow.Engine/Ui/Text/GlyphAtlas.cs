@@ -45,8 +45,11 @@ public static class GlyphAtlas
             using var blur = look.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, look.Blur) : null;
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = blur };
             if (look.Outline > 0)
+            {
                 (paint.Style, paint.StrokeWidth, paint.StrokeJoin) =
                     (SKPaintStyle.StrokeAndFill, 2 * look.Outline, SKStrokeJoin.Round);
+            }
+
             canvas.Translate(look.Shift - box.Left, -box.Top);
             canvas.DrawPath(path, paint);
         });

@@ -75,8 +75,11 @@ public class KeyTests
         List<int> clicked = [];
         var list = Canvas("Screen").ScrollList("List", At.Size(300, 330));
         foreach (var index in Enumerable.Range(0, 10))
+        {
             list.Content.SecondaryButton("Item", At.Size(260, 56), "ITEM").Does(() => clicked.Add(index)).Interactable =
                 index != 2;
+        }
+
         game.Step();
 
         game.Press(Key.Down);

@@ -85,8 +85,10 @@ internal sealed class Dial(float radius, DialColors colors, Coat bezel) : Instru
             var share = (float)tick / ticks;
             canvas.DrawLine(PointAt(share, tick % 2 == 0 ? 81 : 86), PointAt(share, 95), tick % 4 == 0 ? major : minor);
             if (tick % 4 == 0)
+            {
                 Numerals.Paint(
                     canvas, tick / 4 * step, PointAt(share, TopSpeed is null ? 62 : 58), TopSpeed is null ? 23 : 19, figures);
+            }
         }
     }
 }

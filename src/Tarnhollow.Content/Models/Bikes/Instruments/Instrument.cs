@@ -21,8 +21,14 @@ internal abstract class Instrument
     protected static SKPaint Fill(uint rgb) => new() { Color = 0xFF000000 | rgb, IsAntialias = true };
 
     protected static SKPaint Stroke(uint rgb, float width) =>
-        new() { Color = 0xFF000000 | rgb, IsAntialias = true, IsStroke = true, StrokeWidth = width,
-            StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            Color = 0xFF000000 | rgb,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round
+        };
 
     protected abstract Shape FaceShape();
 

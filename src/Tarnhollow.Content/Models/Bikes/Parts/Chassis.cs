@@ -36,8 +36,11 @@ internal static class Chassis
         ];
         var side = shop.Shaper.Pipe(upper, 0.015f, around: 8).Add(shop.Shaper.Pipe(lower, 0.015f, around: 8));
         for (var i = 1; i < upper.Length; i++)
+        {
             side.Add(shop.Shaper.Rod(lower[i - 1], upper[i], 0.011f, around: 8))
                 .Add(shop.Shaper.Rod(upper[i], lower[i], 0.011f, around: 8));
+        }
+
         side.Add(shop.Shaper.Rod(upper[3], new(0.07f, 0.83f, -0.66f), 0.011f, around: 8))
             .Add(shop.Shaper.Rod(lower[3], new(0.08f, 0.78f, -0.55f), 0.011f, around: 8));
         shop.Body.Trim.Add(side.Mirror(), coat);

@@ -20,8 +20,13 @@ internal static class Fairings
         // A painted lip rolls in from the cowl's edge to a dark liner.
         var last = hull.Ribs[^1];
         Section Inset(float by, float back) =>
-            last with { TopZ = last.TopZ - back, TopY = last.TopY - by * 0.5f, BottomZ = last.BottomZ - back,
-                HalfWidth = last.HalfWidth - by };
+            last with
+            {
+                TopZ = last.TopZ - back,
+                TopY = last.TopY - by * 0.5f,
+                BottomZ = last.BottomZ - back,
+                HalfWidth = last.HalfWidth - by
+            };
         shop.Body.Paint.Add(shaper.Loft(hull with { Ribs = [last, Inset(0.008f, 0.02f), Inset(0.03f, 0.028f)] }, 28, 1));
         shop.Body.Trim.Add(shaper.Loft(hull with { Ribs = [Inset(0.03f, 0.02f), Inset(0.04f, 0.036f)] }, 28, 1), Plastic);
     }

@@ -28,8 +28,11 @@ internal static class Handlebars
         }
 
         if (isBraced)
+        {
             half.Add(shaper.Rod(shoulder with { X = 0 }, shoulder, 0.006f), tube)
                 .Add(shaper.Rod(shoulder with { X = 0 }, shoulder with { X = 0.09f }, 0.014f), Vinyl);
+        }
+
         shop.Steering.Trim.Add(half.Mirror());
         shop.AddControls(clamps);
     }
