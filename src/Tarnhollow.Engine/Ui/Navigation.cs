@@ -81,7 +81,9 @@ public static class Navigation
     {
         var controls = Candidates();
         if (Selected is not { } from || !controls.Contains(from))
+        {
             Selected = controls.LastOrDefault();
+        }
         else if (!from.TryNudge(direction))
         {
             Selected = controls.Where(control => Ahead(control) > 1)

@@ -44,7 +44,9 @@ public static class Cars
         for (var square = 0; square < 18; square++)
         {
             car.OnSides(body, car.Box(-0.9f + square * 0.1f, -0.8f + square * 0.1f, 0.55f + square % 2 * 0.08f,
-                0.63f + square % 2 * 0.08f), Coats.Plastic); } });
+                0.63f + square % 2 * 0.08f), Coats.Plastic);
+        }
+    });
 
     /// <summary>Its beacons are lenses only; their middles are at x = ±0.3, y = 1.52, z = −0.25.</summary>
     public static VehicleDesign Police { get; } = SaloonWith("Police", (car, body) =>
