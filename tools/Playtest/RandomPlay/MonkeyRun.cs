@@ -42,6 +42,14 @@ internal sealed class MonkeyRun
             }
 
             FindTheWayOut(game, paws);
+            if (!Start.IsOffline)
+            {
+                // No control leads to the scene with the progress bar.
+                Utility.LoadScene("Menu");
+                game.RunUntilScene(Utility.LoadingSceneName);
+                FindTheWayOut(game, paws);
+            }
+
             return null;
         }
         catch (GameFault fault)
