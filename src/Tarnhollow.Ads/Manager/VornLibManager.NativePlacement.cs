@@ -16,7 +16,7 @@ public sealed partial class VornLibManager
         if (await WaitForNativeAd(head, adKey, waitDurations) is not { } ad)
             return;
 
-        if (!IsStillWanted(nativeAdPlaceholder?.Owner))
+        if (!IsStillWanted(ad, nativeAdPlaceholder?.Owner))
         {
             StepOf(adKey).Send(NG_AD_TOKEN_CANCEL);
             Warning(
@@ -34,7 +34,7 @@ public sealed partial class VornLibManager
     {
         var head = $"ShowNativeAdFull fn - {adKey}";
         Info($"{head} - call function show native ad directly");
-        if (await WaitForNativeAd(head, adKey, waitDurations) is not { } ad || IsCancelled(head, adKey, host: null))
+        if (await WaitForNativeAd(head, adKey, waitDurations) is not { } ad || IsCancelled(head, adKey, ad, host: null))
             return;
 
         var (width, height, _) = Platform.Device.Display;
@@ -50,7 +50,7 @@ public sealed partial class VornLibManager
     {
         var head = $"ShowNativeBannerAdAtBottom fn - {adKey}";
         Info($"{head} - call function show native banner ad at bottom of screen");
-        if (await WaitForNativeAd(head, adKey, waitDurations) is not { } ad || IsCancelled(head, adKey, host))
+        if (await WaitForNativeAd(head, adKey, waitDurations) is not { } ad || IsCancelled(head, adKey, ad, host))
             return;
 
         var (width, height, _) = Platform.Device.Display;
@@ -79,12 +79,13 @@ public sealed partial class VornLibManager
         return NativeAdMap[adKey];
     }
 
-    private bool IsStillWanted(SceneObject? host) =>
-        this.IsPresent() && host is null or { IsDestroyed: false, IsActiveInHierarchy: true };
+    // The library's callbacks, on their own thread, may clear the loaded flag between the wait and the show.
+    private bool IsStillWanted(SimpleNativeAdvance ad, SceneObject? host) =>
+        this.IsPresent() && ad.IsAdLoaded && host is null or { IsDestroyed: false, IsActiveInHierarchy: true };
 
-    private bool IsCancelled(string head, string adKey, SceneObject? host)
+    private bool IsCancelled(string head, string adKey, SimpleNativeAdvance ad, SceneObject? host)
     {
-        if (IsStillWanted(host))
+        if (IsStillWanted(ad, host))
             return false;
 
         Warning($"{head} - Không thể hiển thị Native Ad (Timeout hoặc Ad Load Fail/Scene Changed)");
