@@ -1,6 +1,7 @@
 using Tarnhollow.Ads.Config;
 using Tarnhollow.Ads.Startup;
 using Tarnhollow.Engine.Input;
+using Tarnhollow.Engine.Storage;
 using Tarnhollow.Services;
 using Tarnhollow.Services.Advertising;
 using Tarnhollow.Services.Configuration;
@@ -101,5 +102,36 @@ public class StartUpTests
         game.Restart(changed);
         game.Step();
         Assert.Equal("""{ "is": "second" }""", VornRemoteConfig.GetRawJson("motto"));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(7, 7)]
+    [InlineData(-1, -1)]
+    public void EveryLaunchAfterTheFirstCountsAsALaterOneAndAnOddCountIsLeftAlone(int stored, int storedAfter)
+    {
+        using var game = Start();
+        Preferences.SetInt("app_session_retention", stored);
+
+        game.Restart();
+        game.RunUntil(() => AdManager.IsSessionRetentionInitialized);
+
+        Assert.Equal(2, AdManager.SessionRetentionDefault);
+        Assert.Equal(storedAfter, Preferences.GetInt("app_session_retention"));
+    }
+
+    [Theory]
+    [InlineData("[]", "[]", true)]
+    [InlineData("[\"V\"]", "[\"V\"]", true)]
+    [InlineData("[\"V\"]", "[]", true)]
+    [InlineData("[]", "[\"V\"]", false)]
+    [InlineData("[\"0.0.1\"]", "[\"V \"]", true)]
+    public void OnlyTheNotAllowListAloneKeepsThisVersionFromAds(string allowed, string barred, bool mayLoad)
+    {
+        var lists = $$"""{ "ok_sh_ad": {{allowed}}, "no_sh_ad": {{barred}} }""".Replace("V", App.Version, StringComparison.Ordinal);
+        using var game = Start($$"""{ "app_default_config": { "ad_sh_ver_cf": {{lists}} } }""");
+
+        Assert.Equal(mayLoad, AdManager.CheckShowAdByVersion());
     }
 }
