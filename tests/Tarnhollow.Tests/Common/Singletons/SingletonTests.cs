@@ -29,6 +29,23 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void AnInstanceThatTheGetterFoundBeforeItsCreationStepIsNoSecondOne()
+    {
+        using var game = TestGame.Empty();
+        AskedEarly placed;
+        using (Construction.Begin())
+        {
+            new SceneObject("Asker").Add<AsksEarly>();
+            placed = new SceneObject("Placed").Add<AskedEarly>();
+        }
+
+        game.Step();
+        Assert.Equal((true, 1), (placed.IsPresent(), placed.Inits));
+        Assert.Same(placed, AskedEarly.instance);
+        Assert.False(game.HasLogged("AskedEarly is already exists."));
+    }
+
+    [Fact]
     public void ASceneSingletonIsRegisteredByItsGetterAndAResourceSingletonLasts()
     {
         using var game = TestGame.Start(new GameSetup
@@ -87,6 +104,20 @@ public sealed class SingletonTests
         public int Inits { get; private set; }
 
         protected override void Init() => Inits++;
+    }
+
+    /// <summary>A guarded singleton of its own, so that no other test has registered one.</summary>
+    private sealed class AskedEarly : GuardedSingleton<AskedEarly>
+    {
+        public int Inits { get; private set; }
+
+        protected override void Init() => Inits++;
+    }
+
+    /// <summary>Asks for the singleton in its creation step, before the placed one has had its own.</summary>
+    private sealed class AsksEarly : Component
+    {
+        protected override void OnCreate() => _ = AskedEarly.instance;
     }
 
     private sealed class Found : SceneSingleton<Found>;
