@@ -19,6 +19,8 @@ public class LooksTests
         Assert.Equal(Paint(3), Tank.PaintColor);
         game.Tap("DECALS", "Card 1", "Buy", "Card 4");
         Assert.Equal((Paint(2), Decals.Picture(4)), (Tank.PaintColor, Tank.Texture));
+        game.Tap("PAINT", "Card 3", "UPGRADE");
+        Assert.Equal((Paint(2), Decals.Picture(1)), (Tank.PaintColor, Tank.Texture));
         game.Tap("GLOVES", "Card 1", "Buy", "Card 2", "BIKES");
         Assert.Equal((Paint(2), Decals.Picture(1)), (Tank.PaintColor, Tank.Texture));
         Assert.Equal(10000 - 2 * Bike.paintPrice - Globals.glovePrices[1], PlayerDataPref.totalCash);
@@ -73,6 +75,17 @@ public class LooksTests
         game.Tap("BIKES", "Card 1", "Buy bike", "PAINT", "Card 1");
         Assert.Equal(Paint(1), Tank.PaintColor);
         Assert.False(game.ShowsText("APPL"));
+    }
+
+    [Fact]
+    public void The_decals_of_one_bike_are_for_sale_again_on_the_next()
+    {
+        using var game = InGarage(cash: 7000, level: 3);
+        game.Tap("DECALS", "Card 1", "Buy", "Card 2", "Buy", "BIKES", "Card 1", "Buy bike", "DECALS");
+
+        var decal = Hub.upgradeController.decalItems[1];
+        Assert.True(game.IsShown(decal.objLock!));
+        Assert.Equal($"{Bike.paintPrice}", decal.txtPrice.PlainText);
     }
 
     private static Color Paint(int index) => Kestra_Master.HexToColor(Bike.listColorByMoto[index]);
