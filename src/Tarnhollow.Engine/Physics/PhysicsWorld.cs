@@ -32,7 +32,8 @@ public static class PhysicsWorld
             length = distance;
         }
 
-        AdmitNewcomers();
+        if (!TrySolve(static () => AdmitNewcomers()))
+            return false;
         if (_solver?.CastRay(origin, direction, length, layers, ignore) is { } nearer)
             hit = nearer;
         return hit.Collider is not null;
@@ -69,18 +70,18 @@ public static class PhysicsWorld
     /// <summary>Moves the bodies by one step, then makes the contact calls.</summary>
     internal static void Simulate()
     {
-        AdmitNewcomers();
+        var isAdmitted = TrySolve(static () => AdmitNewcomers());
         foreach (var body in Bodies)
             body.Accelerate();
 
-        if (Bodies.Count > 0 || Colliders.Count > 0)
-        {
-            (_solver ??= new Solver(Collisions)).Step(Bodies, Ground);
-        }
-        else
+        if (Bodies.Count == 0 && Colliders.Count == 0)
         {
             _solver?.Dispose();
             _solver = null;
+        }
+        else if (isAdmitted)
+        {
+            TrySolve(static () => (_solver ?? Rebuild()).Step(Bodies, Ground));
         }
 
         foreach (var collider in Colliders)
@@ -98,18 +99,62 @@ public static class PhysicsWorld
 
     private static void AdmitNewcomers()
     {
+        var first = Colliders.Count;
         foreach (var collider in Newcomers)
         {
             collider.Measure();
             Colliders.Add(collider);
-            if (collider.IsTrigger)
-                continue;
-
-            collider.Body?.Weigh(Colliders);
-            (_solver ??= new Solver(Collisions)).Add(collider);
+            if (!collider.IsTrigger)
+                collider.Body?.Weigh(Colliders);
         }
 
+        // Cleared before the solver takes them in, so that a fault there cannot list a collider twice.
         Newcomers.Clear();
+        if (_solver is null)
+        {
+            if (Colliders.Exists(static collider => !collider.IsTrigger))
+                Rebuild();
+            return;
+        }
+
+        for (var i = first; i < Colliders.Count; i++)
+        {
+            if (!Colliders[i].IsTrigger)
+                _solver.Add(Colliders[i]);
+        }
+    }
+
+    /// <summary>Builds the solver afresh from the bodies and colliders as they stand.</summary>
+    private static Solver Rebuild()
+    {
+        _solver = new Solver(Collisions);
+        foreach (var collider in Colliders)
+        {
+            if (!collider.IsTrigger)
+                _solver.Add(collider);
+        }
+
+        return _solver;
+    }
+
+    /// <summary>
+    /// Runs work of the solver. A fault in it is logged, and the solver, which may have stopped half-way, is dropped, to be
+    /// rebuilt at its next use; the bodies keep the poses and velocities of the last good step.
+    /// </summary>
+    private static bool TrySolve(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Physics solver");
+            _solver?.Dispose();
+            _solver = null;
+            return false;
+        }
     }
 
     private static void ReadmitCollidersUnder(RigidBody body)

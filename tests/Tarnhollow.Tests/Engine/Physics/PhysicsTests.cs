@@ -106,6 +106,28 @@ public class PhysicsTests
         Assert.InRange(speck.Transform.Position.Y, 3.5, 4);
     }
 
+    [Fact]
+    public void AFaultInTheSolverIsLoggedAndTheOtherBodiesGoOnOnceTheFaultyOneHasGone()
+    {
+        using var game = TestGame.Empty();
+        var ball = At("Ball", new(0, 10, 0));
+        ball.Add(new SphereCollider { Radius = 0.5f });
+        ball.Add<RigidBody>();
+        game.Step(3);
+
+        // No mass is a value that the solver refuses.
+        var weightless = At("Weightless", new(5, 10, 0));
+        weightless.Add(new BoxCollider { Size = new(1) });
+        weightless.Add(new RigidBody { Mass = 0 });
+        var fault = Assert.Throws<GameFault>(() => game.Step(3));
+        Assert.Contains("Physics solver", fault.Message, StringComparison.Ordinal);
+
+        weightless.SetActive(false);
+        var height = ball.Transform.Position.Y;
+        game.Run(0.5f);
+        Assert.InRange(height - ball.Transform.Position.Y, 0.5, 2);
+    }
+
     private static SceneObject At(string name, Point3 position) => new(name) { Transform = { Position = position } };
 
     private sealed class Ear : Component, ITriggerListener, ICollisionListener
