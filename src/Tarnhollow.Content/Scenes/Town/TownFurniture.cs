@@ -1,6 +1,6 @@
 namespace Tarnhollow.Content.Scenes.Town;
 
-/// <summary>A piece of street furniture as wheels, feet and drivers feel it, in metres: a post, or a box such as a bench.</summary>
+/// <summary>A piece of street furniture as wheels, feet and drivers feel it, in metres: a post, or a box.</summary>
 /// <param name="Size">Across, up and deep; a post is as deep as it is across.</param>
 internal readonly record struct Fixture(string Name, Vector3 Foot, float Yaw, Vector3 Size, bool IsPost)
 {
@@ -23,8 +23,11 @@ internal static class TownFurniture
 
     private static readonly Vector3 BenchSize = new(1.9f, 0.9f, 0.66f);
 
+    /// <summary>A table with a stool on either side.</summary>
+    private static readonly Vector3 TableSize = new(2, 0.8f, 1.1f);
+
     public static IEnumerable<Fixture> All =>
-        [.. Pavements(), .. Promenade(), .. ParkSquare(), .. Signals()];
+        [.. Pavements(), .. Promenade(), .. ParkSquare(), .. Signals(), .. PizzeriaTables()];
 
     /// <summary>Each side of each inner block: the side that faces +z when the yaw is 0.</summary>
     private static IEnumerable<Fixture> Pavements()
@@ -71,6 +74,17 @@ internal static class TownFurniture
         {
             foreach (var (x, z) in ((float, float)[])[(12, 13.2f), (12, 29), (28, 29)])
                 yield return Fixture.Post("Mast", TownPlan.Paved(side * x, z), MastWidth, MastHeight);
+        }
+    }
+
+    /// <summary>The two tables before the pizzeria, to the right of its door as one faces it.</summary>
+    private static IEnumerable<Fixture> PizzeriaTables()
+    {
+        var shop = TownPlan.Pizzeria;
+        foreach (var along in (float[])[3, 5.8f])
+        {
+            var foot = shop.Position - shop.Rotation.Turn(new(along, 0, -1.1f));
+            yield return new Fixture("Table", foot, shop.Yaw, TableSize, IsPost: false);
         }
     }
 
