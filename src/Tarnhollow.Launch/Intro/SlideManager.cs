@@ -127,7 +127,10 @@ public sealed class SlideManager : Component
         foreach (var panel in Panels)
             panel.Owner.SetActive(false);
         PanelOf(slide).Owner.SetActive(true);
-        AdManager.LoadIntroNativeAdBySlideIndex(index + 1).Forget();
+
+        // The last slide has no next one to load for: asking would only log a fault of the configuration.
+        if (index + 1 < slides!.Count)
+            AdManager.LoadIntroNativeAdBySlideIndex(index + 1).Forget();
         PanelOf(slide).Show(slide);
         ShowAd(slide, waitSeconds: index == 0 ? slide.duration : LaterAdWaitSeconds);
         UpdateCountdownUI(slide);

@@ -41,6 +41,9 @@ internal static class TownSolids
             trunk.Add(new CapsuleCollider { Radius = 0.3f, Height = 6 });
         }
 
+        foreach (var fixture in TownFurniture.All)
+            AddFixture(root, fixture);
+
         var ramp = TownPlan.Ramp;
         var rampFoot = TownPlan.Paved(ramp.Center.X, ramp.Y);
         AddSlope(root, "Ramp", rampFoot, rampFoot + new Vector3(0, TownPlan.RampHeight, ramp.Height), ramp.Width);
@@ -56,6 +59,16 @@ internal static class TownSolids
             var edge = middle + outward * half;
             AddSlope(root, "Kerb", edge with { Y = 0 } + outward * KerbRun, edge, outward.X == 0 ? top.Width : top.Height);
         }
+    }
+
+    private static void AddFixture(SceneObject root, Fixture fixture)
+    {
+        var solid = root.AddChild(fixture.Name, fixture.Foot);
+        (solid.Layer, solid.Transform.Rotation) = (Layers.Buildings, Rotations.Euler(0, fixture.Yaw, 0));
+        var middle = Vector3.UnitY * fixture.Size.Y / 2;
+        solid.Add<Collider>(fixture.IsPost
+            ? new CapsuleCollider { Radius = fixture.Size.X / 2, Height = fixture.Size.Y, Center = middle }
+            : new BoxCollider { Size = fixture.Size, Center = middle });
     }
 
     private static SceneObject AddSlab(SceneObject root, string name, Rect area, float top, string tag, bool isTrigger = false)

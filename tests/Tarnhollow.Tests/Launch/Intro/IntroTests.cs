@@ -58,6 +58,9 @@ public class IntroTests
 
         game.Run(1);
         Assert.Equal((false, false), (ads.ContainsKey("second"), game.IsShown("Native ad")));
+
+        game.RunUntilScene("Error");
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Error);
     }
 
     [Theory]
