@@ -6,7 +6,9 @@ public static class App
     public const string ProductName = "Tarnhollow";
     public const string Identifier = "com.tarnhollow.game";
 
-    /// <summary>Raised after the components have heard of a pause (true) or a resume (false).</summary>
+    /// <summary>
+    /// Raised after the components have heard of a pause (true) or a resume (false), and once with false at launch.
+    /// </summary>
     public static event Action<bool>? PauseChanged;
 
     /// <summary>Raised once as the application ends, before the preferences are flushed.</summary>
@@ -42,6 +44,13 @@ public static class App
         IsPaused = paused;
         World.Broadcast(component => component.OnAppPause(paused));
         Guard.Run(() => PauseChanged?.Invoke(paused));
+    }
+
+    /// <summary>Counts the launch as the application's first return to the foreground.</summary>
+    internal static void AnnounceLaunch()
+    {
+        World.Broadcast(component => component.OnAppPause(false));
+        Guard.Run(() => PauseChanged?.Invoke(false));
     }
 
     internal static void AnnounceQuit()

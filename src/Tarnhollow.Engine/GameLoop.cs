@@ -10,7 +10,9 @@ namespace Tarnhollow.Engine;
 /// <summary>The host's handle on the game, and the one place that fixes the order of a frame.</summary>
 public static class GameLoop
 {
-    /// <summary>Starts a game on the calling thread, which becomes the main thread, and builds its first scene.</summary>
+    /// <summary>
+    /// Starts a game on the calling thread, which becomes the main thread, builds its first scene and announces the launch.
+    /// </summary>
     public static void Start(GameDefinition game, GameOptions options)
     {
         App.DataFolder = options.DataFolder;
@@ -31,6 +33,10 @@ public static class GameLoop
 
         SceneLoader.Load(options.FirstScene ?? game.Scenes[0].Name);
         SceneLoader.Advance();
+
+        // Between the first scene's creation steps and its start steps, so that the components present hear the
+        // launch, and none that starts a session of its own takes it for a return.
+        App.AnnounceLaunch();
     }
 
     /// <summary>

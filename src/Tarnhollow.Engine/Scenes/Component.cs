@@ -104,6 +104,7 @@ public abstract class Component : IDestroyable
     /// <summary>Runs for a component that had its creation step.</summary>
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>Hears each pause and resume, and a resume once at launch, before the first scene's start steps.</summary>
     protected internal virtual void OnAppPause(bool paused) { }
 
     protected internal virtual void OnAppQuit() { }

@@ -140,12 +140,11 @@ public class FormatTests
     }
 
     [Fact]
-    public void TheAppOpenAdKeepsAwayFromTheFirstReturnFromOtherAdsAndFromItself()
+    public void TheAppOpenAdKeepsAwayFromTheLaunchFromOtherAdsAndFromItself()
     {
         using var game = Start();
         List<string> outcomes = [];
-
-        game.LeaveAndReturn();
+        Assert.Equal(["start"], game.Events("sd_app_"));
         Assert.Empty(game.Events("sd_resume_ClSpAop_ShFn_"));
 
         Return(after: 0);
@@ -160,6 +159,7 @@ public class FormatTests
         Return(after: 0);
 
         Assert.Equal(["onIm", "NG_RsJCloseFSA", "NG_BetweenItv", "onShFail_5", "NG_RsJFailFSA", "NG_AdNull", "onIm"], outcomes);
+        Assert.Equal(["start", .. Enumerable.Repeat("resume", outcomes.Count)], game.Events("sd_app_"));
 
         void Return(double after)
         {

@@ -19,7 +19,7 @@ public class StartUpTests
 
         Assert.Equal(
             [
-                "sd_scr_Empty_load",
+                "sd_scr_Empty_load", "sd_app_start",
                 "sd_ntSpl_ClSpNt_LdFn_BeginF", "sd_ntSpl_ClSpNt_LdFn_LdAd", "sd_ntSpl_ClSpNt_LdFn_onLoaded",
                 "sd_resume_ClSpAop_LdFn_BeginF", "sd_resume_ClSpAop_LdFn_LdAd", "sd_resume_ClSpAop_LdFn_onLoaded",
                 "sb_session_start",

@@ -109,7 +109,9 @@ public class TriggerTests
         game.Run(2);
         AdsInGameManager.Instance!.EndSession("test");
 
-        var steps = game.Records().Where(record => record.TryGetProperty("parameters", out _)).ToList();
+        var steps = game.Records()
+            .Where(record => record.TryGetProperty("parameters", out var parameters) && parameters.TryGetProperty("session_id", out _))
+            .ToList();
         var id = steps[0].GetProperty("parameters").GetProperty("session_id").GetString();
         Assert.Equal(
             [

@@ -36,7 +36,8 @@ public class TripleOfferTests
         game.Click(Panel.btnRestart);
 
         Assert.Equal(3 * pay, PlayerDataPref.totalCash);
-        string[] run = ["start", "onIm", "revenue", "onIm", "revenue", "onDsFull", "onIm", "revenue", "onUEarn", "onDsFull"];
+        // The launch's step comes before the session's.
+        string[] run = ["start", "start", "onIm", "revenue", "onIm", "revenue", "onDsFull", "onIm", "revenue", "onUEarn", "onDsFull"];
         Assert.Equal(run, game.Events().Select(name => name.Split('_')[^1]).Where(run.Contains));
     }
 

@@ -36,6 +36,7 @@ public class WholeRunTests
         using var game = Launch("{}");
         PressOnToTheMenu(game);
         game.LeaveAndReturn(seconds: 600);
+        Assert.Equal(AdStyle.AppOpen, game.WatchAd());
         game.LeaveGarageFor(GameMode.Relax);
         game.Run(5);
 

@@ -67,20 +67,28 @@ public sealed class SingletonTests
     }
 
     [Fact]
-    public void TheRootPassesOnPausesAndTheQuit()
+    public void TheRootPassesOnTheLaunchPausesAndTheQuit()
     {
-        using var game = TestGame.Empty();
         List<string> heard = [];
-        DDOL.Instance.OnAppPause = () => heard.Add("pause");
-        DDOL.Instance.OnAppResume = () => heard.Add("resume");
-        DDOL.Instance.OnPauseChangedE = paused => heard.Add($"{paused}");
-        DDOL.Instance.OnQuitE = () => heard.Add("quit");
+        using var game = TestGame.Start(new GameSetup
+        {
+            FirstScene = "Listening",
+            RunStartUpSteps = false,
+            Prepare = (definition, _) => definition.AddScene("Listening", () =>
+            {
+                DDOL.Instance.OnBackToTheGame = () => heard.Add("back");
+                DDOL.Instance.OnAppPause = () => heard.Add("pause");
+                DDOL.Instance.OnAppResume = () => heard.Add("resume");
+                DDOL.Instance.OnPauseChangedE = paused => heard.Add($"{paused}");
+                DDOL.Instance.OnQuitE = () => heard.Add("quit");
+            }),
+        });
         game.LoadScene(TestGame.EmptyScene);
 
         GameLoop.SetPaused(true);
         GameLoop.SetPaused(false);
         GameLoop.Stop();
-        Assert.Equal(["pause", "True", "resume", "False", "quit"], heard);
+        Assert.Equal(["back", "False", "pause", "True", "resume", "False", "quit"], heard);
     }
 
     [Theory]

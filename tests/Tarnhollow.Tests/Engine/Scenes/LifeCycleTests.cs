@@ -25,6 +25,23 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void The_launch_is_one_resume_between_the_first_scenes_creation_and_its_start()
+    {
+        using var game = TestGame.Start(new GameSetup
+        {
+            FirstScene = "Probed",
+            RunStartUpSteps = false,
+            Prepare = (definition, _) => definition.AddScene("Probed", () => new SceneObject("a").Add(new Probe(_calls))),
+        });
+        game.Step();
+        GameLoop.SetPaused(false);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+
+        Assert.Equal(["a create at 0", "a enable", "a resume", "a start", "a frame", "a pause", "a resume"], _calls);
+    }
+
+    [Fact]
     public void An_inactive_object_is_created_when_first_shown_and_is_absent_once_destroyed()
     {
         using var game = TestGame.Empty();
@@ -111,6 +128,8 @@ public class LifeCycleTests
         protected override void OnDisable() => calls.Add($"{Owner.Name} disable");
 
         protected override void OnDestroy() => calls.Add($"{Owner.Name} destroy");
+
+        protected override void OnAppPause(bool paused) => calls.Add($"{Owner.Name} {(paused ? "pause" : "resume")}");
     }
 
     private sealed class Thrower : Component
