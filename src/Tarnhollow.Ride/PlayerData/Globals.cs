@@ -38,6 +38,7 @@ public static class Globals
     {
         gloveOwningList.Clear();
         gloveOwningList.AddRange(Enumerable.Range(0, gloveCount).Select(glove => glove == 0));
+        Screen.SleepTimeout = SleepTimeout.Never;
 
         SaveManager.LoadSettings();
         SaveManager.LoadControllerStates();
