@@ -33,7 +33,7 @@ public static class Globals
     public static int notificationMissedYouId = NoNotification;
     public static bool isIOSControllerConnected;
 
-    /// <summary>Fills the shared records from the save store.</summary>
+    /// <summary>Keeps the display awake, and fills the shared records from the save store.</summary>
     public static void InitializeSettings()
     {
         gloveOwningList.Clear();
