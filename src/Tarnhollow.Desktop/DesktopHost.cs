@@ -1,11 +1,12 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Raylib_cs;
+using Tarnhollow.Desktop.Devices;
 
 namespace Tarnhollow.Desktop;
 
 /// <summary>Answers the game's requests with the desktop's window, viewers and settings.</summary>
-internal sealed class DesktopHost : IHost
+internal sealed class DesktopHost(DisplayKeeper display) : IHost
 {
     private static readonly Resolution[] CommonSizes =
         [new(960, 540), new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
@@ -26,6 +27,8 @@ internal sealed class DesktopHost : IHost
     }
 
     public void SetResolution(Resolution resolution) => Raylib.SetWindowSize(resolution.Width, resolution.Height);
+
+    public void SetSleepTimeout(SleepTimeout timeout) => display.SetSleepTimeout(timeout);
 
     public bool OpenUrl(Uri address) =>
         address is { IsAbsoluteUri: true, Scheme: "https" or "http" or "mailto" or "file" }

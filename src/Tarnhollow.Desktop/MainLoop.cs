@@ -6,7 +6,7 @@ using Tarnhollow.Engine.Graphics;
 namespace Tarnhollow.Desktop;
 
 /// <summary>Runs the game against the wall clock until it quits or its window is closed.</summary>
-internal sealed class MainLoop(GameWindow window, Speakers speakers)
+internal sealed class MainLoop(GameWindow window, Speakers speakers, DisplayKeeper display)
 {
     private const int PausedNapMilliseconds = 20;
 
@@ -38,6 +38,7 @@ internal sealed class MainLoop(GameWindow window, Speakers speakers)
             }
 
             devices.Feed();
+            display.Tick(now);
             var updates = _pacer.UpdatesDue(elapsed.TotalSeconds, Quality.TargetFrameRate);
             for (var left = updates; left > 0 && !App.IsQuitRequested; left--)
                 GameLoop.Step(left == 1 ? draw : null);

@@ -9,7 +9,12 @@ public sealed class HeadlessHost : IHost
 
     public int ProcessesStarted { get; private set; }
 
+    /// <summary>The display's sleep as last asked for; a window's host would carry it out.</summary>
+    public SleepTimeout SleepTimeout { get; private set; }
+
     public void SetResolution(Resolution resolution) => Screen.Resize(resolution.Width, resolution.Height);
+
+    public void SetSleepTimeout(SleepTimeout timeout) => SleepTimeout = timeout;
 
     public bool OpenUrl(Uri address)
     {

@@ -9,6 +9,9 @@ public interface IHost
     /// <summary>Changes the size of the picture; a window stays a window.</summary>
     void SetResolution(Resolution resolution);
 
+    /// <summary>Lets the display sleep as the system's settings say, or keeps it awake.</summary>
+    void SetSleepTimeout(SleepTimeout timeout);
+
     /// <summary>Hands a web address or a document to the user's own viewer; false when there is none.</summary>
     bool OpenUrl(Uri address);
 

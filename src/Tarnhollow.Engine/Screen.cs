@@ -12,6 +12,17 @@ public static class Screen
     /// <summary>The part of the picture that nothing covers: in a window, all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>Whether the display may sleep while the game runs; the host carries it out.</summary>
+    public static SleepTimeout SleepTimeout
+    {
+        get;
+        set
+        {
+            field = value;
+            App.Host.SetSleepTimeout(value);
+        }
+    }
+
     /// <summary>Called by the host when the window changes size.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

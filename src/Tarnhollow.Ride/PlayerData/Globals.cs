@@ -33,11 +33,12 @@ public static class Globals
     public static int notificationMissedYouId = NoNotification;
     public static bool isIOSControllerConnected;
 
-    /// <summary>Fills the shared records from the save store.</summary>
+    /// <summary>Keeps the display awake, and fills the shared records from the save store.</summary>
     public static void InitializeSettings()
     {
         gloveOwningList.Clear();
         gloveOwningList.AddRange(Enumerable.Range(0, gloveCount).Select(glove => glove == 0));
+        Screen.SleepTimeout = SleepTimeout.Never;
 
         SaveManager.LoadSettings();
         SaveManager.LoadControllerStates();

@@ -33,6 +33,17 @@ public class PlayerDataTests
     }
 
     [Fact]
+    public void Loading_the_player_data_keeps_the_display_awake_and_nothing_else_does()
+    {
+        using (var empty = TestGame.Empty())
+            Assert.Equal(SleepTimeout.SystemSetting, empty.Host.SleepTimeout);
+
+        using var game = PlayerGame.Start();
+
+        Assert.Equal((SleepTimeout.Never, SleepTimeout.Never), (game.Host.SleepTimeout, Screen.SleepTimeout));
+    }
+
+    [Fact]
     public void The_button_lock_runs_out_while_the_game_is_paused()
     {
         using var game = PlayerGame.Start();
