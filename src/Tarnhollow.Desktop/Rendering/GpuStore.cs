@@ -53,6 +53,16 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
         NativeHeap.GiveBackScraps();
     }
 
+    /// <summary>
+    /// Once a new scene's first picture is up, frees the textures that it did not draw, which the sweeps while it
+    /// plays would spare, and gives back what its building left behind.
+    /// </summary>
+    public void SettleScene()
+    {
+        Textures.Sweep();
+        NativeHeap.GiveBackScraps();
+    }
+
     public void Dispose()
     {
         Meshes.Dispose();
