@@ -15,6 +15,7 @@ internal static partial class NativeHeap
     public static void GiveBackScraps()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SkiaSharp.SKGraphics.PurgeAllCaches();
         TryCall(() => Trim(0));
     }
 

@@ -76,7 +76,7 @@ public sealed class FramePainter : IDisposable
             ScreenCapture.Deliver(Capture());
         _store.Tidy();
         if (isNewScene && DrawnMeshes > 0)
-            NativeHeap.GiveBackScraps();
+            _store.SettleScene();
     }
 
     private void CaptureEnlarged()

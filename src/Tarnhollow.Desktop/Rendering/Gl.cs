@@ -88,6 +88,9 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);
 
+    [LibraryImport(Library, EntryPoint = "glGetTexImage")]
+    public static partial void GetTexImage(int target, int level, int format, int type, void* pixels);
+
     [LibraryImport(Library, EntryPoint = "glTexParameteri")]
     public static partial void TexParameter(int target, int name, int value);
 

@@ -1,11 +1,12 @@
 namespace Tarnhollow.Desktop.Rendering;
 
 /// <summary>Keeps a copy on the graphics card of each thing that is drawn, and frees it once it is out of use.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
-    where TSource : class
+/// <param name="sameSource">How to tell two sources apart.</param>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, IEqualityComparer<TSource> sameSource) : IDisposable
+    where TSource : notnull
     where TCopy : IDisposable
 {
-    private readonly Dictionary<TSource, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, Entry> _entries = new(sameSource);
 
     public int Count => _entries.Count;
 
@@ -20,12 +21,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
-    /// <summary>Frees all that has not been asked for since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Frees all that has not been asked for since the last sweep, but the copies that <paramref name="spare"/> keeps.</summary>
+    public void Sweep(Func<TCopy, bool>? spare = null)
     {
         foreach (var (source, entry) in _entries)
         {
-            if (!entry.WasUsed && _entries.Remove(source))
+            if (!entry.WasUsed && spare?.Invoke(entry.Copy) != true && _entries.Remove(source))
                 entry.Copy.Dispose();
             entry.WasUsed = false;
         }

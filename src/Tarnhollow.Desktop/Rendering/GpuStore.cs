@@ -7,21 +7,20 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
 {
     private const int UpdatesBetweenSweeps = 20 * Clock.FramesPerSecond;
 
-    private readonly Dictionary<ShaderVariant, ShaderProgram> _programs = [];
     private long _lastSweep;
 
     public bool IsSoftware { get; } = isSoftware;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh), ReferenceEqualityComparer.Instance);
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture, isSoftware));
+    public GpuCache<Texture, GpuTexture> Textures { get; } =
+        new(texture => new GpuTexture(texture, isSoftware), ReferenceEqualityComparer.Instance);
 
-    public ShaderProgram Program(ShaderVariant variant)
-    {
-        if (!_programs.TryGetValue(variant, out var program))
-            _programs[variant] = program = new ShaderProgram(variant);
-        return program;
-    }
+    /// <summary>The compiled shaders. Those that the last scene left unused are freed on leaving it.</summary>
+    public GpuCache<ShaderVariant, ShaderProgram> Programs { get; } =
+        new(variant => new ShaderProgram(variant), EqualityComparer<ShaderVariant>.Default);
+
+    public ShaderProgram Program(ShaderVariant variant) => Programs[variant];
 
     /// <summary>Brings a texture's copy up to date. Making its pixels may itself draw, so this comes first.</summary>
     public void Prepare(Texture? texture)
@@ -38,7 +37,9 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
 
         _lastSweep = Clock.FrameCount;
         Meshes.Sweep();
-        Textures.Sweep();
+
+        // Freeing a texture that holds the only copy of its pixels would read them back mid-game.
+        Textures.Sweep(spare: IsOnlyCopy);
     }
 
     /// <summary>Makes room for a new scene, which shares few meshes with the last.</summary>
@@ -46,13 +47,28 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
     {
         Meshes.Clear();
         Textures.Sweep();
+        Programs.Sweep();
+
+        // What the last scene left behind would otherwise lie under the building of the next.
+        NativeHeap.GiveBackScraps();
+    }
+
+    /// <summary>
+    /// Once a new scene's first picture is up, frees the textures that it did not draw, which the sweeps while it
+    /// plays would spare, and gives back what its building left behind.
+    /// </summary>
+    public void SettleScene()
+    {
+        Textures.Sweep();
+        NativeHeap.GiveBackScraps();
     }
 
     public void Dispose()
     {
         Meshes.Dispose();
         Textures.Dispose();
-        foreach (var program in _programs.Values)
-            program.Dispose();
+        Programs.Dispose();
     }
+
+    private static bool IsOnlyCopy(GpuTexture texture) => texture.IsOnlyCopy;
 }

@@ -20,6 +20,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         texture.TakeChangedRows();
         MakeMipmaps();
 
+        // A picture that is never written to again needs no second copy in the process's own memory.
+        IsOnlyCopy = texture.LendPixels(ReadBack);
+
         // Blending two mipmaps doubles what a sample costs the software rasteriser.
         var mipmapped = isSoftware ? Gl.LinearMipmapNearest : Gl.LinearMipmapLinear;
         SetSampling(_id, texture.HasMipmaps ? mipmapped : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
@@ -28,6 +31,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture.HasMipmaps && !isSoftware)
             Gl.TexParameter(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
     }
+
+    /// <summary>True while the texture's pixels live here alone, so that freeing this copy means reading them back first.</summary>
+    public bool IsOnlyCopy { get; }
 
     public static void SetSampling(uint id, int shrinking, int wrapping)
     {
@@ -56,7 +62,21 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.EnableTexture(_id);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(_id);
+    public void Dispose()
+    {
+        _texture.TakeBackPixels();
+        Rlgl.UnloadTexture(_id);
+    }
+
+    private Rgba32[] ReadBack()
+    {
+        var pixels = new Rgba32[_texture.Width * _texture.Height];
+        Rlgl.EnableTexture(_id);
+        fixed (Rgba32* first = pixels)
+            Gl.GetTexImage(Gl.Texture2D, 0, Gl.Rgba, Gl.UnsignedByte, first);
+        Rlgl.DisableTexture();
+        return pixels;
+    }
 
     private void MakeMipmaps()
     {

@@ -8,6 +8,8 @@ public sealed partial class Texture
 {
     private Action<Rgba32[]>? _fill;
     private Rgba32[]? _pixels;
+    private Func<Rgba32[]>? _recall;
+    private bool _isWrittenTo;
     private (int First, int End) _changedRows;
 
     /// <summary>A transparent picture, or one whose pixels <paramref name="fill"/> writes at first use.</summary>
@@ -82,6 +84,26 @@ public sealed partial class Texture
     public Rect UvOf(Rect pixels) =>
         new(pixels.X / Width, 1 - pixels.Max.Y / Height, pixels.Width / Width, pixels.Height / Height);
 
+    /// <summary>
+    /// For a host that keeps its own copy: frees the pixels of a picture that nothing writes to, and has
+    /// <paramref name="recall"/> give them back when they are next read. False when the pixels must stay.
+    /// </summary>
+    public bool LendPixels(Func<Rgba32[]> recall)
+    {
+        if (_pixels is null || _isWrittenTo)
+            return false;
+
+        (_pixels, _recall) = (null, recall);
+        return true;
+    }
+
+    /// <summary>For the host, before it drops its copy: fetches back pixels that it was lent.</summary>
+    public void TakeBackPixels()
+    {
+        if (_recall is not null)
+            Produce();
+    }
+
     /// <summary>For the host: the rows that have been written since it last asked.</summary>
     public (int First, int End) TakeChangedRows()
     {
@@ -90,12 +112,19 @@ public sealed partial class Texture
         return rows;
     }
 
-    private void MarkChanged(int first, int end) => _changedRows = _changedRows == default
-        ? (first, end)
-        : (Math.Min(first, _changedRows.First), Math.Max(end, _changedRows.End));
+    private void MarkChanged(int first, int end)
+    {
+        _isWrittenTo = true;
+        _changedRows = _changedRows == default
+            ? (first, end)
+            : (Math.Min(first, _changedRows.First), Math.Max(end, _changedRows.End));
+    }
 
     private Rgba32[] Produce()
     {
+        if (_pixels is null && _recall is { } recall)
+            (_pixels, _recall) = (recall(), null);
+
         if (_pixels is null)
         {
             _pixels = new Rgba32[Width * Height];

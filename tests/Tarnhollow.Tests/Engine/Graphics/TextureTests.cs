@@ -55,6 +55,30 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void LentPixelsComeBackOnceAndOnlyAPictureThatIsNeverWrittenToLendsThem()
+    {
+        var (painted, recalls) = (Texture.FromFunction(4, 2, uv => new Color(uv.X, 0, 0)), 0);
+        var original = painted.Pixels.ToArray();
+        Assert.False(new Texture(4, 2).LendPixels(() => throw new InvalidOperationException("Nothing was lent.")));
+        Assert.True(painted.LendPixels(() =>
+        {
+            recalls++;
+            return [.. original];
+        }));
+
+        Assert.Equal(original, painted.Pixels.ToArray());
+        painted.TakeBackPixels();
+        Assert.Equal(original, painted.Pixels.ToArray());
+        Assert.Equal(1, recalls);
+
+        var atlas = new Texture(4, 2);
+        _ = atlas.Pixels;
+        atlas.Write(0, 0, 1, 1, [new Rgba32(1, 2, 3, 4)]);
+        Assert.False(atlas.LendPixels(() => throw new InvalidOperationException("A changing picture was lent.")));
+        Assert.Equal(new Rgba32(1, 2, 3, 4), atlas.Pixels[0]);
+    }
+
+    [Fact]
     public void APortraitWithNoWindowIsEmptyAndBuildsNothing()
     {
         var portrait = Portrait.Of(4, 4, () => throw new InvalidOperationException("The model was built."));
