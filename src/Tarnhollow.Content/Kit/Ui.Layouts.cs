@@ -47,7 +47,7 @@ public static partial class Ui
         return view;
     }
 
-    /// <summary>A titled window over a dimmer. Its close button, which Escape presses, does nothing until it is bound.</summary>
+    /// <summary>A titled window over a dimmer. Its close button, which Escape presses and which shows that key, does nothing until it is bound.</summary>
     public static PopupParts Popup(
         this RectTransform parent, string name, string title, float width, float height, bool closable = true)
     {
@@ -65,7 +65,7 @@ public static partial class Ui
 
         var body = window.Group("Body", At.Fill(Theme.Margin, PopupHeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin));
         var close = window.IconButton("Close", At.TopRight(CloseMargin, CloseMargin, CloseSide, CloseSide), Icons.Close);
-        close.Hotkey(Key.Escape, PadButton.East, showsCap: false).Owner.SetActive(closable);
+        close.Hotkey(Key.Escape, PadButton.East).Owner.SetActive(closable);
         return new PopupParts(root, window, label, close, body);
     }
 }

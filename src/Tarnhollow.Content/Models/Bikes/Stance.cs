@@ -43,8 +43,8 @@ public sealed record Stance
     /// <summary>How far the grip's outer end hangs down.</summary>
     public float GripDroopDegrees { get; init; } = 3;
 
-    /// <summary>From between the grips to the eye: nearer and lower than a real head, so that the cockpit is in view.</summary>
-    public Vector3 EyeOffset { get; init; } = new(0, 0.29f, -0.65f);
+    /// <summary>From between the grips to the eye: nearer than a real head, and high enough that the dials sit in the lower third.</summary>
+    public Vector3 EyeOffset { get; init; } = new(0, 0.35f, -0.65f);
 
     public Vector3 Eye => Grip with { X = 0 } + EyeOffset;
 

@@ -11,6 +11,9 @@ internal static class ProfileScenes
 {
     private const string Elsewhere = "Elsewhere";
 
+    /// <summary>The width of each of the age's step buttons, in interface pixels.</summary>
+    private const float StepperWidth = 56;
+
     private static readonly string[] Countries =
     [
         "Colombia", "France", "Germany", "Indonesia", "Italy", "Japan",
@@ -19,13 +22,19 @@ internal static class ProfileScenes
 
     public static void BuildAge()
     {
-        var (body, save) = Form("WHO IS RIDING?", 640, 436, "Press Enter after each entry.\nNone of this is stored.");
+        var (body, save) = Form("WHO IS RIDING?", 640, 436, "Press Enter after typing, or step the age.\nNone of this is stored.");
         body.Owner.Add(new AgeController { saveButton = save });
-        body.Owner.Add(new ProfileValidator
+        var nameInput = Row(0, "NAME").TextField("Name", At.Fill(), "Your name");
+        var ageRow = Row(1, "AGE");
+        var validator = body.Owner.Add(new ProfileValidator
         {
-            nameInput = Row(0, "NAME").TextField("Name", At.Fill(), "Your name"),
-            ageInput = Row(1, "AGE").TextField("Age", At.Fill(), "Your age"),
+            nameInput = nameInput,
+            ageInput = ageRow.TextField("Age", At.Fill(0, 0, 2 * (StepperWidth + Theme.Gap), 0), "Your age"),
         });
+        var stepper = ageRow.Owner.Add(new AgeStepper { ageInput = validator.ageInput, validator = validator });
+        ageRow.IconButton("Younger", At.Right(StepperWidth + Theme.Gap, 0, StepperWidth, 48), Icons.Minus)
+            .WithClickSound().Does(stepper.Younger);
+        ageRow.IconButton("Older", At.Right(0, 0, StepperWidth, 48), Icons.Plus).WithClickSound().Does(stepper.Older);
 
         var well = Row(2, "SEX").Well("Sex", At.Fill());
         var sex = well.Owner.Add(new SelectSex { sexText = well.Text("Text", At.Fill(64, 0, 64, 0), "", Lettering.Figure) });

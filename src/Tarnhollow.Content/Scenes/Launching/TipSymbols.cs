@@ -13,8 +13,11 @@ internal static class TipSymbols
     public static Sprite[] All { get; } =
     [
         Cap(Icons.Up), Cap(Icons.Down), Cap(Icons.Left), Cap(Icons.Right), Cap("W"), Cap("R"), Cap("Q"), Cap("E"),
-        Icons.Bike, Icons.Wrench, Icons.Paint,
+        Icons.Bike, Icons.Wrench, Icons.Paint, Blank(),
     ];
+
+    /// <summary>As wide as a key and drawn as nothing: it lines up the words after one key with those after two.</summary>
+    private static Sprite Blank() => new(Texture.Paint(Side, Side, _ => { }));
 
     private static Sprite Cap(Sprite arrow) => Cap(canvas => arrow.Texture.DrawOn(canvas, SKRect.Create(24, 19, 48, 48)));
 

@@ -36,7 +36,7 @@ internal static class ModePage
         var townEffect = AddEffect(town);
         items.ForEach(item => item.btnPlay.Does(townEffect.Hide));
 
-        var career = items[0].btnPlay.Hotkey(Key.Enter, PadButton.South, showsCap: false);
+        var career = items[0].btnPlay.Hotkey(Key.Enter, PadButton.South);
         career.Owner.Add<FirstSelected>();
         var cards = items.Select(item => item.btnPlay).Append(town);
         return page.Root.Owner.Add(new ChoiceModePanel

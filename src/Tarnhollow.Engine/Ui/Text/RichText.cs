@@ -120,7 +120,20 @@ internal sealed class RichText
             Fonts.Find(_style.Font.Emphasised(_emphasis.Bold, _emphasis.Italic), Rune.IsControl(letter) ? new Rune(' ') : letter);
         Color? color = _colors.TryPeek(out var top) ? top : null;
         var advance = (glyph.Advance + _style.LetterSpacing) * Size;
+        Kern(glyph);
         Items.Add(new TextItem(letter, glyph, null, Size, advance, color, _emphasis.Underlined, _link));
+    }
+
+    /// <summary>Pulls the letter before closer, or pushes it away, as the typeface asks for the pair.</summary>
+    private void Kern(Glyph glyph)
+    {
+        if (Items.Count == 0 || Items[^1] is not { Sprite: null } before
+            || before.Glyph.Typeface != glyph.Typeface || before.Size != Size || glyph.Typeface is null)
+        {
+            return;
+        }
+
+        Items[^1] = before with { Advance = before.Advance + Kerning.Between(glyph.Typeface, before.Glyph.Id, glyph.Id) * Size };
     }
 
     private void AddSprite(Sprite sprite)

@@ -38,8 +38,10 @@ public class BikeModelTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_rider_sees_grips_and_speed_below_the_road_and_the_dial_reaches_top_speed(string name)
+    public void The_rider_sees_grips_and_speed_below_the_road_the_dials_in_the_lower_third_and_the_dial_reaches_top_speed(string name)
     {
+        const float LowerThird = 1 / 3f;
+
         using var game = TestGame.Empty();
         var bike = BikeModels.Build(name, BikeVersion.Ride);
         var camera = bike.Eye.Owner.Add<Camera>();
@@ -48,6 +50,12 @@ public class BikeModelTests
         Assert.All(
             [speed, bike.Grips.Left, bike.Grips.Right],
             part => Assert.InRange(camera.WorldToViewport(part.Position).Y, 0.1f, 0.38f));
+        var instrumentTop = bike.Root.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.Owner.Name is "Dial" or "Display")
+            .SelectMany(part => part.Mesh!.Vertices.ToArray()
+                .Select(vertex => camera.WorldToViewport(part.Transform.TransformPoint(vertex.Position)).Y))
+            .Max();
+        Assert.InRange(instrumentTop, 0.1f, LowerThird);
         var entry = BikeTable.Read().Single(entry => entry.templateName == name);
         var topKmh = 0.9f * (entry.powerBase + 5 * entry.powerUpgradeMax) + 84;
         Assert.True((bike.Dashboard.SpeedNeedle?.MaxValue ?? topKmh) >= topKmh);

@@ -33,6 +33,30 @@ public class LabelTests
         Assert.InRange(label.TextSize.Y, 10, height);
     }
 
+    [Theory]
+    [InlineData("AV", FontStyle.Regular, true)]
+    [InlineData("To", FontStyle.BlackItalic, true)]
+    [InlineData("WA", FontStyle.BoldItalic, true)]
+    [InlineData("HH", FontStyle.Regular, false)]
+    public void Pairs_that_the_typeface_kerns_sit_closer_than_their_letters_alone(string pair, FontStyle font, bool kerned)
+    {
+        var style = new TextStyle { Size = 100, Font = font };
+        var layout = new TextLayout();
+        var room = new Vector2(1000, 200);
+        var apart = 0f;
+        foreach (var letter in pair)
+        {
+            layout.Build(letter.ToString(), style, room);
+            apart += layout.NaturalWidth;
+        }
+
+        layout.Build(pair, style, room);
+        if (kerned)
+            Assert.InRange(apart - layout.NaturalWidth, 2, 30);
+        else
+            Assert.Equal(apart, layout.NaturalWidth, 0.01f);
+    }
+
     [Fact]
     public void A_word_too_long_for_a_line_shrinks_before_it_is_split()
     {

@@ -40,6 +40,30 @@ public class ProfileTests
         }
     }
 
+    [Fact]
+    public void The_age_steps_by_mouse_within_two_digits_and_then_brings_Save()
+    {
+        using var game = Open("Age", """{ "screen_age": { "base": { "next": "Country" } } }""");
+        var age = World.Find<ProfileValidator>()!.ageInput;
+        game.Click("Entry/Name");
+        game.Type("Robin");
+        game.Press(Key.Enter);
+
+        game.Click("Older");
+        game.Click("Younger");
+        game.Click("Younger");
+        Assert.Equal("16", age.Text);
+        game.Run(1);
+        Assert.True(game.IsShown("Save"));
+
+        foreach (var (typed, button, shown) in new[] { ("99", "Older", "99"), ("1", "Younger", "1"), ("0", "Older", "18") })
+        {
+            age.Text = typed;
+            game.Click(button);
+            Assert.Equal(shown, age.Text);
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Nowhere")]

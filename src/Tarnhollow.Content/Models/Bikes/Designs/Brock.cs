@@ -25,8 +25,8 @@ internal sealed class Brock : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.066f, DialColors.White, Black) { At = new(-0.05f, 1.185f, 0.45f), TopSpeed = 200 },
-        new Dial(0.042f, DialColors.Lit(0xFF9A1F), Black) { At = new(0.078f, 1.168f, 0.45f) },
+        new Dial(0.066f, DialColors.White, Black) { At = new(-0.05f, 1.162f, 0.45f), TopSpeed = 200 },
+        new Dial(0.042f, DialColors.Lit(0xFF9A1F), Black) { At = new(0.078f, 1.145f, 0.45f) },
     ];
 
     protected override void Assemble(Workshop shop)

@@ -26,7 +26,7 @@ internal sealed class Drover : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.07f, DialColors.Ivory, Chrome) { At = new(0, 1.14f, 0.4f), TopSpeed = 240 },
+        new Dial(0.07f, DialColors.Ivory, Chrome) { At = new(0, 1.108f, 0.4f), TopSpeed = 240 },
     ];
 
     protected override void Assemble(Workshop shop)

@@ -20,7 +20,7 @@ internal sealed class Harrow : BikeDesign
         Peg = new(0.18f, 0.41f, -0.34f),
         GripSweepDegrees = 18,
         GripDroopDegrees = 8,
-        EyeOffset = new(0, 0.315f, -0.58f),
+        EyeOffset = new(0, 0.34f, -0.58f),
     };
 
     public override Vector3 Headlight => new(0, 0.76f, 0.96f);
@@ -29,8 +29,8 @@ internal sealed class Harrow : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.068f, DialColors.Lit(0xF2C21B), Gold) { At = new(-0.08f, 0.99f, 0.555f) },
-        new Display(0.15f, 0xF2C21B) { At = new(0.085f, 0.98f, 0.555f) },
+        new Dial(0.068f, DialColors.Lit(0xF2C21B), Gold) { At = new(-0.08f, 0.958f, 0.555f) },
+        new Display(0.15f, 0xF2C21B) { At = new(0.085f, 0.948f, 0.545f) },
     ];
 
     protected override void Assemble(Workshop shop)

@@ -26,8 +26,8 @@ internal sealed class Ironbark : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(-0.077f, 1.145f, 0.44f), TopSpeed = 300 },
-        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(0.077f, 1.145f, 0.44f) },
+        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(-0.077f, 1.127f, 0.44f), TopSpeed = 300 },
+        new Dial(0.064f, DialColors.Lit(0xE9A23B), Chrome) { At = new(0.077f, 1.127f, 0.44f) },
     ];
 
     protected override void Assemble(Workshop shop)

@@ -28,9 +28,9 @@ internal sealed class Longship : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.058f, DialColors.Lit(0xFF5A4A), Alloy) { At = new(-0.142f, 1.05f, 0.57f), TopSpeed = 400 },
-        new Display(0.125f, 0xFF5A4A) { At = new(0, 1.055f, 0.57f) },
-        new Dial(0.058f, DialColors.Lit(0xFF5A4A), Alloy) { At = new(0.142f, 1.05f, 0.57f) },
+        new Dial(0.058f, DialColors.Lit(0xFF5A4A), Alloy) { At = new(-0.142f, 1.03f, 0.57f), TopSpeed = 400 },
+        new Display(0.125f, 0xFF5A4A) { At = new(0, 1.035f, 0.57f) },
+        new Dial(0.058f, DialColors.Lit(0xFF5A4A), Alloy) { At = new(0.142f, 1.03f, 0.57f) },
     ];
 
     protected override void Assemble(Workshop shop)

@@ -26,8 +26,8 @@ internal sealed class Marlin : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(-0.088f, 1.088f, 0.48f), TopSpeed = 200 },
-        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(0.088f, 1.088f, 0.48f) },
+        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(-0.088f, 1.08f, 0.48f), TopSpeed = 200 },
+        new Dial(0.06f, DialColors.Lit(0x35B6FF), Alloy) { At = new(0.088f, 1.08f, 0.48f) },
     ];
 
     protected override void Assemble(Workshop shop)

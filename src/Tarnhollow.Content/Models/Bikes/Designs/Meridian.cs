@@ -27,9 +27,9 @@ internal sealed class Meridian : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.06f, DialColors.Lit(0x6FD3FF), Chrome) { At = new(-0.165f, 1.115f, 0.53f), TopSpeed = 320 },
-        new Display(0.16f, 0x6FD3FF) { At = new(0, 1.12f, 0.53f) },
-        new Dial(0.06f, DialColors.Lit(0x6FD3FF), Chrome) { At = new(0.165f, 1.115f, 0.53f) },
+        new Dial(0.06f, DialColors.Lit(0x6FD3FF), Chrome) { At = new(-0.165f, 1.087f, 0.53f), TopSpeed = 320 },
+        new Display(0.16f, 0x6FD3FF) { At = new(0, 1.092f, 0.53f) },
+        new Dial(0.06f, DialColors.Lit(0x6FD3FF), Chrome) { At = new(0.165f, 1.087f, 0.53f) },
     ];
 
     protected override void Assemble(Workshop shop)

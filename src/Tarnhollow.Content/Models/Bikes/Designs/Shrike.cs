@@ -20,7 +20,7 @@ internal sealed class Shrike : BikeDesign
         Peg = new(0.18f, 0.38f, -0.3f),
         GripSweepDegrees = 18,
         GripDroopDegrees = 8,
-        EyeOffset = new(0, 0.315f, -0.58f),
+        EyeOffset = new(0, 0.33f, -0.58f),
     };
 
     public override Vector3 Headlight => new(0, 0.79f, 0.9f);
@@ -29,8 +29,8 @@ internal sealed class Shrike : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Dial(0.064f, DialColors.White, Alloy) { At = new(-0.075f, 1.005f, 0.535f) },
-        new Display(0.13f, 0xFF8A2B) { At = new(0.075f, 0.995f, 0.535f) },
+        new Dial(0.064f, DialColors.White, Alloy) { At = new(-0.075f, 0.977f, 0.535f) },
+        new Display(0.13f, 0xFF8A2B) { At = new(0.075f, 0.967f, 0.535f) },
     ];
 
     protected override void Assemble(Workshop shop)

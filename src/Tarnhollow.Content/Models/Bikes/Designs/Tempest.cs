@@ -20,7 +20,7 @@ internal sealed class Tempest : BikeDesign
         Peg = new(0.19f, 0.4f, -0.36f),
         GripSweepDegrees = 18,
         GripDroopDegrees = 8,
-        EyeOffset = new(0, 0.315f, -0.58f),
+        EyeOffset = new(0, 0.34f, -0.58f),
     };
 
     public override Vector3 Headlight => new(0, 0.7f, 1.08f);
@@ -29,7 +29,7 @@ internal sealed class Tempest : BikeDesign
 
     public override Instrument[] Instruments { get; } =
     [
-        new Display(0.22f, 0x2FE3FF) { At = new(0, 0.995f, 0.575f) },
+        new Display(0.22f, 0x2FE3FF) { At = new(0, 0.963f, 0.575f) },
     ];
 
     protected override void Assemble(Workshop shop)
