@@ -5,7 +5,7 @@ namespace Tarnhollow.Desktop.Rendering;
 /// <summary>Draws one picture: every camera in turn, the smoothing of edges, then the interface.</summary>
 public sealed class FramePainter : IDisposable
 {
-    private const float LowResolutionShare = 0.6f;
+    private const float LowResolutionShare = 0.5f;
 
     private readonly RenderPass _pass = new();
     private readonly ScreenCover _cover = new();

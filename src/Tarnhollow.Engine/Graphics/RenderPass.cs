@@ -59,7 +59,8 @@ public sealed class RenderPass
 
         var bounds = mesh.Bounds.Transformed(placement);
         var distance = bounds.DistanceTo(Vector3.Zero);
-        if (distance > renderer.DrawDistance || !IsInSight(bounds))
+        var reach = renderer.IsDetail ? renderer.DrawDistance * Quality.DetailReach : renderer.DrawDistance;
+        if (distance > reach || !IsInSight(bounds))
             return;
 
         material ??= renderer.Material;

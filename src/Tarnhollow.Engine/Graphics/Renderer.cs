@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// <summary>Metres from the camera beyond which it is left out.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Whether <see cref="DrawDistance"/> shortens with <see cref="Quality.DetailReach"/>: for small things.</summary>
+    public bool IsDetail { get; set; }
+
     /// <summary>The lowest quality level at which it is drawn.</summary>
     public QualityLevel LowestQuality { get; set; }
 

@@ -55,6 +55,7 @@ internal sealed class SceneryMaterials(bool isNight)
                 Mesh = Shape.Lazy(() => layer(batch.Value)),
                 Material = material,
                 DrawDistance = MathF.Min(metres, drawDistance),
+                IsDetail = metres < drawDistance,
                 LowestQuality = lowest,
             });
 

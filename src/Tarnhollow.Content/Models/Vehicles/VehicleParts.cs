@@ -19,7 +19,7 @@ public static class VehicleParts
         public SceneObject AddBody(VehicleDesign design, Color paint, Material material, Material signs)
         {
             var body = vehicle.AddPart("body", default, design.Meshes.Body(paint), material);
-            body.Add(new MeshRenderer { Mesh = design.Meshes.Signs, Material = signs, DrawDistance = SignsMetres });
+            body.Add(new MeshRenderer { Mesh = design.Meshes.Signs, Material = signs, DrawDistance = SignsMetres, IsDetail = true });
             return body;
         }
 

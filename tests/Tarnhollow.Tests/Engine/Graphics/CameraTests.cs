@@ -43,6 +43,8 @@ public sealed class CameraTests
         Place("behind", 0, -5);
         Place("beyond the far plane", 0, 102);
         Place("beyond its distance", 0, 20).DrawDistance = 19;
+        var (detail, farDetail) = (Place("detail within its reach", 0, 5), Place("detail beyond its reach", 0, 9));
+        (detail.DrawDistance, detail.IsDetail, farDetail.DrawDistance, farDetail.IsDetail) = (10, true, 10, true);
         Place("on another layer", 0, 5).Owner.Layer = 3;
         Place("too fine", 0, 5).LowestQuality = QualityLevel.High;
         Place("disabled", 0, 5).Enabled = false;
@@ -54,7 +56,7 @@ public sealed class CameraTests
         pass.Collect(camera);
 
         Assert.Equal(
-            ["near wall", "at the edge", "far wall", "far glass", "near glass"],
+            ["detail within its reach", "near wall", "at the edge", "far wall", "far glass", "near glass"],
             Enumerable.Range(0, pass.Count).Select(i => pass[i].Material.Name));
     }
 
