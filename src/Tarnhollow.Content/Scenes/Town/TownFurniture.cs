@@ -61,14 +61,14 @@ internal static class TownFurniture
         from place in ((float X, float Z)[])[(12, 13.2f), (12, 29), (28, 29)]
         select new Fixture(FixtureKind.Mast, TownPlan.Paved(side * place.X, place.Z));
 
-    /// <summary>The two tables before the pizzeria, to the right of its door as one faces it.</summary>
+    /// <summary>The two tables before the pizzeria, to the right of its door as one faces it, turned as its front is modelled.</summary>
     public static IEnumerable<Fixture> PizzeriaTables
     {
         get
         {
             var shop = TownPlan.Pizzeria;
             foreach (var along in (float[])[3, 5.8f])
-                yield return new(FixtureKind.Table, shop.Position - shop.Rotation.Turn(new(along, 0, -1.1f)), shop.Yaw);
+                yield return new(FixtureKind.Table, shop.Position - shop.Rotation.Turn(new(along, 0, -1.1f)), shop.Yaw + 180);
         }
     }
 
