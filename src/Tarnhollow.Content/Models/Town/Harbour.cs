@@ -15,7 +15,7 @@ internal static class Harbour
 
     public static void Add(SceneryBatch batch, Random random)
     {
-        AddPromenade(batch);
+        AddPromenade(batch, random);
         foreach (var x in (ReadOnlySpan<float>)[-96, -48, -4, 84])
         {
             batch.Solid.Add(Jetty().Move(x, WaterLevel, Edge));
@@ -42,7 +42,7 @@ internal static class Harbour
         }
     }
 
-    private static void AddPromenade(SceneryBatch batch)
+    private static void AddPromenade(SceneryBatch batch, Random random)
     {
         const float PostSpacing = 2.62f;
         var (from, to) = (TownPlan.Paved(Edge, Edge), TownPlan.Paved(-Edge, Edge));
@@ -51,12 +51,8 @@ internal static class Harbour
             batch.Solid.Bar(from + Vector3.UnitY * height, to + Vector3.UnitY * height, 0.06f, White);
         for (var foot = from; foot.X < to.X; foot.X += PostSpacing)
             batch.Detail.Block(foot, new(0.1f, 1.15f, 0.1f), White);
-        for (var x = -105f; x < 106; x += 30)
-        {
-            batch.Add(StreetFurniture.Lamp(Props.Iron), TownPlan.Paved(x, Edge + 0.6f), 90);
-            batch.Detail.Add(Props.Bench().Turn(0, 180).Move(TownPlan.Paved(x + 8, Edge + 1.8f)));
-            Props.AddPlanter(batch, TownPlan.Paved(x + 10, Edge + 1.6f));
-        }
+        foreach (var fixture in TownFurniture.Promenade)
+            FixtureModels.Add(batch, random, fixture);
     }
 
     private static Shape Jetty() => Props.Turned(0x5E4630, 6, 0.16f, 0, 0.16f, 1.7f, 0, 1.75f).Move(1.2f, 0, -3).Mirror()

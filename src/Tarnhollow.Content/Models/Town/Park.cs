@@ -28,7 +28,7 @@ internal static class Park
         AddEdging(batch.Solid, TownPlan.Pond, 0.7f, 0.1f);
         batch.Solid.Add(Landmarks.Fountain().Move(Fountain)).Add(Landmarks.Bandstand().Move(Bandstand));
         AddPlants(batch, random);
-        AddSquare(batch);
+        AddSquare(batch, random);
     }
 
     /// <summary>The pattern in the square's paving, and the bays for the bikes.</summary>
@@ -86,23 +86,17 @@ internal static class Park
         }
     }
 
-    private static void AddSquare(SceneryBatch batch)
+    private static void AddSquare(SceneryBatch batch, Random random)
     {
-        const float MastHeight = 5.2f;
-        foreach (var x in (ReadOnlySpan<float>)[-21.5f, -8, 8, 21.5f])
-            batch.Detail.Add(Props.Bench().Move(TownPlan.Paved(x, TownPlan.Lawn.Max.Y + 0.9f)));
+        foreach (var bench in TownFurniture.ParkBenches)
+            FixtureModels.Add(batch, random, bench);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Vector3[] masts = [TownPlan.Paved(side * 12, 13.2f), TownPlan.Paved(side * 12, 29), TownPlan.Paved(side * 28, 29)];
-            foreach (var foot in masts)
-            {
-                batch.Solid.Add(Props.Turned(
-                    Props.Iron, 6, 0.09f, 0, 0.05f, MastHeight, 0.13f, MastHeight + 0.1f, 0, MastHeight + 0.4f).Move(foot));
-                Props.AddPlanter(batch, foot);
-            }
-
+            var masts = TownFurniture.Masts(side).ToArray();
+            foreach (var mast in masts)
+                FixtureModels.Add(batch, random, mast);
             for (var i = 1; i < masts.Length; i++)
-                batch.Detail.Add(Props.Bunting(masts[i - 1], masts[i]).Move(0, MastHeight, 0));
+                batch.Detail.Add(Props.Bunting(masts[i - 1].Foot, masts[i].Foot).Move(0, Fixture.MastHeight, 0));
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(17, 23), (22, 19), (24, 25)])
             {
                 var foot = TownPlan.Paved(side * x, z);

@@ -26,10 +26,13 @@ internal static class Pizzeria
 
     private static readonly Mesh Trimmings = Shape.Lazy(ModelTrimmings);
 
+    /// <summary>The front is modelled facing the other way from the heading in the plan.</summary>
+    private static Quaternion FrontRotation => TownPlan.Pizzeria.Rotation * Rotations.Euler(0, 180, 0);
+
     public static void Build(SceneObject scenery)
     {
         var shop = scenery.AddChild("Pizzeria", TownPlan.Pizzeria.Position);
-        shop.Transform.Rotation = TownPlan.Pizzeria.Rotation * Rotations.Euler(0, 180, 0);
+        shop.Transform.Rotation = FrontRotation;
         shop.AddMesh(Front, new Material { Texture = Face });
         shop.AddMesh(Trimmings, new Material());
         shop.AddChild("Sign", new Point3(Width / 2 - DoorMetres, Height + 1.5, -0.7))
@@ -71,7 +74,15 @@ internal static class Pizzeria
         }
     }
 
-    private static Shape ModelTrimmings() => Awnings.Striped(Width, 24, Red, Cream, Green, Cream).Move(-DoorMetres, 3.05f, -Proud)
-        .Block(new(Width / 2 - DoorMetres, 0, 0), new(Width, Height, 2 * Proud), Green)
-        .Add(Table().Repeat(2, (copy, i) => copy.Move(3 + 2.8f * i, 0, -1.1f)));
+    private static Shape ModelTrimmings()
+    {
+        var trimmings = Awnings.Striped(Width, 24, Red, Cream, Green, Cream).Move(-DoorMetres, 3.05f, -Proud)
+            .Block(new(Width / 2 - DoorMetres, 0, 0), new(Width, Height, 2 * Proud), Green);
+
+        // The tables stand in the town, and this front is modelled about its own place and heading.
+        var (place, rotation) = (TownPlan.Pizzeria.Position, Quaternion.Inverse(FrontRotation));
+        foreach (var table in TownFurniture.PizzeriaTables)
+            trimmings.Add(FixtureModels.Placed(Table(), table).Move(-place).Turn(rotation));
+        return trimmings;
+    }
 }

@@ -27,7 +27,7 @@ internal static class TownBlocks
 
         if (block.Plot.Contains(new(TownPlan.ClockTower.X, TownPlan.ClockTower.Z)))
             batch.Solid.Add(Landmarks.ClockTower().Move(TownPlan.ClockTower));
-        for (var yaw = 0; yaw < 360 && !block.IsRim; yaw += 90)
+        foreach (var yaw in TownFurniture.Sides(block))
             FurnishPavement(batch, random, block, yaw);
         foreach (var foot in TownPlan.Trees.Where(foot => block.Area.Contains(new(foot.X, foot.Z))))
             AddTree(batch, random, foot, isOnLawn: TownPlan.Lawn.Contains(new(foot.X, foot.Z)));
@@ -49,23 +49,17 @@ internal static class TownBlocks
     /// <summary>One side of a block: the one that faces +z when the yaw is 0.</summary>
     private static void FurnishPavement(SceneryBatch batch, Random random, Block block, float yaw)
     {
-        var middle = TownPlan.Paved(block.Area.Center.X, block.Area.Center.Y);
-        Vector3 At(float along, float fromKerb, float height = 0) =>
-            middle + Rotations.Euler(0, yaw, 0).Turn(new(along, height, block.Area.Width / 2 - fromKerb));
-
-        foreach (var along in (ReadOnlySpan<float>)[-22, 22])
-            batch.Add(StreetFurniture.Lamp(Props.Iron), At(along, 0.7f), yaw - 90);
-        batch.Detail.Add(random.Pick(Props.Bin, Props.Bin, Props.PostBox)().Turn(0, yaw).Move(At(20.6f, 0.8f)));
+        foreach (var fixture in TownFurniture.Side(block, yaw))
+            FixtureModels.Add(batch, random, fixture);
         if (block.Use != BlockUse.Buildings)
             return;
 
-        batch.Detail.Add(Props.Bench().Turn(0, yaw).Move(At(-16.5f, 2)));
-        foreach (var along in (ReadOnlySpan<float>)[-19.3f, 0, 19.3f])
-            Props.AddPlanter(batch, At(along, TownPlan.PavementWidth - 0.6f));
-
         var (wall, opposite) = (TownPlan.PavementWidth, -TownPlan.PavementWidth - 2 * TownPlan.RoadHalfWidth);
-        var beyond = At(0, opposite - 1);
+        var beyond = TownFurniture.OnSide(block, yaw, 0, opposite - 1);
         if (TownPlan.Blocks.Any(other => other.Use == BlockUse.Buildings && other.Plot.Contains(new(beyond.X, beyond.Z))))
-            batch.Detail.Add(Props.Bunting(At(8, wall, BuntingHeight), At(13, opposite, BuntingHeight)));
+        {
+            batch.Detail.Add(Props.Bunting(TownFurniture.OnSide(block, yaw, 8, wall, BuntingHeight),
+                TownFurniture.OnSide(block, yaw, 13, opposite, BuntingHeight)));
+        }
     }
 }

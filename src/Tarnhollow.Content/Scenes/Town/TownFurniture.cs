@@ -1,96 +1,87 @@
 namespace Tarnhollow.Content.Scenes.Town;
 
-/// <summary>A piece of street furniture as wheels, feet and drivers feel it, in metres: a post, or a box.</summary>
-/// <param name="Size">Across, up and deep; a post is as deep as it is across.</param>
-internal readonly record struct Fixture(string Name, Vector3 Foot, float Yaw, Vector3 Size, bool IsPost)
-{
-    public static Fixture Post(string name, Vector3 foot, float diameter, float height) =>
-        new(name, foot, 0, new(diameter, height, diameter), IsPost: true);
-}
-
-/// <summary>Where the lamps, lights, bins, benches, planters and masts of the town stand.</summary>
-/// <remarks>The scenery puts its pieces on the same places, by the same rules.</remarks>
+/// <summary>Where the lamps, lights, bins, benches, planters, masts and tables of the town stand, and which way they face.</summary>
+/// <remarks>The scenery draws each piece here and the solids give each its collider, so what is seen is what is felt.</remarks>
 internal static class TownFurniture
 {
-    /// <summary>Lamp posts are felt up to a rider's head; their arms are out of reach.</summary>
-    private const float LampPostHeight = 4;
-
-    private const float LampPostWidth = 0.32f;
-    private const float BinWidth = 0.62f, BinHeight = 1.2f;
-    private const float PlanterWidth = 1.1f, PlanterHeight = 0.5f;
-    private const float SignalPostWidth = 0.24f, SignalPostHeight = 4.8f;
-    private const float MastWidth = 0.26f, MastHeight = 5.2f;
-
-    private static readonly Vector3 BenchSize = new(1.9f, 0.9f, 0.66f);
-
-    /// <summary>A table with a stool on either side.</summary>
-    private static readonly Vector3 TableSize = new(2, 0.8f, 1.1f);
+    private static readonly float[] AllSides = [0, 90, 180, 270];
 
     public static IEnumerable<Fixture> All =>
-        [.. Pavements(), .. Promenade(), .. ParkSquare(), .. Signals(), .. PizzeriaTables()];
+        [.. Pavements(), .. Promenade, .. ParkBenches, .. Masts(-1), .. Masts(1), .. Signals(), .. PizzeriaTables];
 
-    /// <summary>Each side of each inner block: the side that faces +z when the yaw is 0.</summary>
-    private static IEnumerable<Fixture> Pavements()
+    /// <summary>The sides of a block whose pavements are furnished, by yaw: the long blocks that close the town in have none.</summary>
+    public static IReadOnlyList<float> Sides(Block block) => block.IsRim ? [] : AllSides;
+
+    /// <summary>A place on one side of a block's pavement: the side that faces +z when the yaw is 0.</summary>
+    /// <param name="along">In metres, to the right along the kerb from the side's middle, as one faces the block.</param>
+    /// <param name="fromKerb">In metres, in from the kerb toward the block.</param>
+    public static Vector3 OnSide(Block block, float yaw, float along, float fromKerb, float height = 0) =>
+        TownPlan.Paved(block.Area.Center.X, block.Area.Center.Y)
+        + Rotations.Euler(0, yaw, 0).Turn(new(along, height, block.Area.Width / 2 - fromKerb));
+
+    /// <summary>The furniture on one side of a block's pavement.</summary>
+    public static IEnumerable<Fixture> Side(Block block, float yaw)
     {
-        foreach (var block in TownPlan.Blocks.Where(block => !block.IsRim))
+        Vector3 At(float along, float fromKerb) => OnSide(block, yaw, along, fromKerb);
+
+        // A lamp's arm reaches out over the street.
+        yield return new(FixtureKind.LampPost, At(-22, 0.7f), yaw - 90);
+        yield return new(FixtureKind.LampPost, At(22, 0.7f), yaw - 90);
+        yield return new(FixtureKind.Bin, At(20.6f, 0.8f), yaw);
+        if (block.Use != BlockUse.Buildings)
+            yield break;
+
+        yield return new(FixtureKind.Bench, At(-16.5f, 2), yaw);
+        foreach (var along in (float[])[-19.3f, 0, 19.3f])
+            yield return new(FixtureKind.Planter, At(along, TownPlan.PavementWidth - 0.6f));
+    }
+
+    /// <summary>Along the railing over the lake.</summary>
+    public static IEnumerable<Fixture> Promenade
+    {
+        get
         {
-            var middle = TownPlan.Paved(block.Area.Center.X, block.Area.Center.Y);
-            for (var yaw = 0; yaw < 360; yaw += 90)
+            var edge = -TownPlan.Reach;
+            for (var x = -105f; x < 106; x += 30)
             {
-                Vector3 At(float along, float fromKerb) =>
-                    middle + Rotations.Euler(0, yaw, 0).Turn(new(along, 0, block.Area.Width / 2 - fromKerb));
-
-                yield return Fixture.Post("Lamp post", At(-22, 0.7f), LampPostWidth, LampPostHeight);
-                yield return Fixture.Post("Lamp post", At(22, 0.7f), LampPostWidth, LampPostHeight);
-                yield return Fixture.Post("Bin", At(20.6f, 0.8f), BinWidth, BinHeight);
-                if (block.Use != BlockUse.Buildings)
-                    continue;
-
-                yield return new Fixture("Bench", At(-16.5f, 2), yaw, BenchSize, IsPost: false);
-                foreach (var along in (float[])[-19.3f, 0, 19.3f])
-                    yield return Fixture.Post("Planter", At(along, TownPlan.PavementWidth - 0.6f), PlanterWidth, PlanterHeight);
+                yield return new(FixtureKind.LampPost, TownPlan.Paved(x, edge + 0.6f), 90);
+                yield return new(FixtureKind.Bench, TownPlan.Paved(x + 8, edge + 1.8f), 180);
+                yield return new(FixtureKind.Planter, TownPlan.Paved(x + 10, edge + 1.6f));
             }
         }
     }
 
-    /// <summary>Along the railing over the lake.</summary>
-    private static IEnumerable<Fixture> Promenade()
+    /// <summary>The benches before the park's lawn, facing the forecourt.</summary>
+    public static IEnumerable<Fixture> ParkBenches =>
+        from x in (float[])[-21.5f, -8, 8, 21.5f]
+        select new Fixture(FixtureKind.Bench, TownPlan.Paved(x, TownPlan.Lawn.Max.Y + 0.9f));
+
+    /// <summary>The flag masts on one side of the forecourt, toward −x or +x, in the order that the bunting joins them.</summary>
+    public static IEnumerable<Fixture> Masts(int side) =>
+        from place in ((float X, float Z)[])[(12, 13.2f), (12, 29), (28, 29)]
+        select new Fixture(FixtureKind.Mast, TownPlan.Paved(side * place.X, place.Z));
+
+    /// <summary>The two tables before the pizzeria, to the right of its door as one faces it, turned as its front is modelled.</summary>
+    public static IEnumerable<Fixture> PizzeriaTables
     {
-        var edge = -TownPlan.Reach;
-        for (var x = -105f; x < 106; x += 30)
+        get
         {
-            yield return Fixture.Post("Lamp post", TownPlan.Paved(x, edge + 0.6f), LampPostWidth, LampPostHeight);
-            yield return new Fixture("Bench", TownPlan.Paved(x + 8, edge + 1.8f), 180, BenchSize, IsPost: false);
-            yield return Fixture.Post("Planter", TownPlan.Paved(x + 10, edge + 1.6f), PlanterWidth, PlanterHeight);
+            var shop = TownPlan.Pizzeria;
+            foreach (var along in (float[])[3, 5.8f])
+                yield return new(FixtureKind.Table, shop.Position - shop.Rotation.Turn(new(along, 0, -1.1f)), shop.Yaw + 180);
         }
     }
 
-    /// <summary>The benches before the lawn, and the flag masts of the forecourt.</summary>
-    private static IEnumerable<Fixture> ParkSquare()
-    {
-        foreach (var x in (float[])[-21.5f, -8, 8, 21.5f])
-            yield return new Fixture("Bench", TownPlan.Paved(x, TownPlan.Lawn.Max.Y + 0.9f), 0, BenchSize, IsPost: false);
-        foreach (var side in (int[])[-1, 1])
-        {
-            foreach (var (x, z) in ((float, float)[])[(12, 13.2f), (12, 29), (28, 29)])
-                yield return Fixture.Post("Mast", TownPlan.Paved(side * x, z), MastWidth, MastHeight);
-        }
-    }
-
-    /// <summary>The two tables before the pizzeria, to the right of its door as one faces it.</summary>
-    private static IEnumerable<Fixture> PizzeriaTables()
-    {
-        var shop = TownPlan.Pizzeria;
-        foreach (var along in (float[])[3, 5.8f])
-        {
-            var foot = shop.Position - shop.Rotation.Turn(new(along, 0, -1.1f));
-            yield return new Fixture("Table", foot, shop.Yaw, TableSize, IsPost: false);
-        }
-    }
-
+    /// <summary>The posts of the traffic lights, which the road graph puts up where each junction says.</summary>
     private static IEnumerable<Fixture> Signals() =>
         from junction in TownPlan.Junctions
         where junction.HasLights
         from arm in junction.Arms
-        select Fixture.Post("Signal post", junction.LightPlace(arm), SignalPostWidth, SignalPostHeight);
+        select new Fixture(FixtureKind.SignalPost, junction.LightPlace(arm));
+
+    private static IEnumerable<Fixture> Pavements() =>
+        from block in TownPlan.Blocks
+        from yaw in Sides(block)
+        from fixture in Side(block, yaw)
+        select fixture;
 }

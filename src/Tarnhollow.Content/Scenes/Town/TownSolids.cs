@@ -64,7 +64,11 @@ internal static class TownSolids
     private static void AddFixture(SceneObject root, Fixture fixture)
     {
         var solid = root.AddChild(fixture.Name, fixture.Foot);
-        (solid.Layer, solid.Transform.Rotation) = (Layers.Buildings, Rotations.Euler(0, fixture.Yaw, 0));
+        solid.Layer = Layers.Buildings;
+
+        // A post is round: its turn would only add rounding to the contacts.
+        if (!fixture.IsPost)
+            solid.Transform.Rotation = Rotations.Euler(0, fixture.Yaw, 0);
         var middle = Vector3.UnitY * fixture.Size.Y / 2;
         solid.Add<Collider>(fixture.IsPost
             ? new CapsuleCollider { Radius = fixture.Size.X / 2, Height = fixture.Size.Y, Center = middle }
