@@ -9,9 +9,9 @@ namespace Tarnhollow.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class FlareProbes : IDisposable
 {
-    // About the size of the sun's disc.
-    private const float SideShareOfHeight = 0.012f;
+    // A lamp close to the eye still needs only a sample of its glass.
     private const int SmallestSidePixels = 2;
+    private const float LargestSideShareOfHeight = 0.08f;
 
     // Probes not drawn for this long belong to flares that are gone, or long out of sight.
     private const int UpdatesBeforeForgetting = 2 * Clock.FramesPerSecond;
@@ -38,7 +38,6 @@ internal sealed unsafe class FlareProbes : IDisposable
         int samples;
         Gl.GetInteger(Gl.Samples, &samples);
         var size = Vector2.Round(viewport.Size);
-        var sidePixels = MathF.Max(SmallestSidePixels, MathF.Round(size.Y * SideShareOfHeight));
         var program = _store.Program(new ShaderVariant("probe"));
         program.Use();
         Gl.Set(Gl.Switch.DepthTest, true);
@@ -57,7 +56,8 @@ internal sealed unsafe class FlareProbes : IDisposable
             if (probe.LastUpdate == Clock.FrameCount || !probe.HasRoom)
                 continue;
 
-            var square = Square(sighting.Place * size, sidePixels, size);
+            var side = Math.Clamp(MathF.Round(2 * sighting.Radius * size.Y), SmallestSidePixels, LargestSideShareOfHeight * size.Y);
+            var square = Square(sighting.Place * size, MathF.Round(side), size);
             if (square.Size.X <= 0 || square.Size.Y <= 0)
                 continue;
 

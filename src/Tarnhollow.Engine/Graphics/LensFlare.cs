@@ -11,6 +11,10 @@ public sealed class LensFlare : Renderer
     // A lamp's light lies within its own glass, which must not hide it: its test stands this much nearer the eye.
     private const float LampClearanceMetres = 0.12f;
 
+    // The sky's disc of the sun, and a lamp's glass: the glare goes as much of them as is covered.
+    private const float SunRadiusRadians = 0.029f;
+    private const float LampRadiusMetres = 0.04f;
+
     // Place runs from the light (1) through the middle of the picture (0); size is a share of the glare's.
     private static readonly (float Place, float Size, Color Color)[] Ghosts =
     [
@@ -70,7 +74,8 @@ public sealed class LensFlare : Renderer
         if (seen.Z <= 0 || strength <= 0)
             return;
 
-        pass.AddFlare(new FlareSighting(this, seen.XY(), IsDistant ? 1 : DepthOf(view, source)));
+        var lightRadius = (IsDistant ? SunRadiusRadians : LampRadiusMetres / seen.Z) * view.Lens.M22 / 2;
+        pass.AddFlare(new FlareSighting(this, seen.XY(), IsDistant ? 1 : DepthOf(view, source), lightRadius));
         strength *= Visibility;
         if (strength <= 0)
             return;
