@@ -13,6 +13,7 @@ public sealed class FramePainter : IDisposable
     private readonly MeshPainter _meshes;
     private readonly SkyPainter _sky;
     private readonly OverlayPainter _overlay;
+    private readonly FlareProbes _flares;
     private RenderTarget? _aside;
     private SceneDefinition? _preparedScene;
 
@@ -22,6 +23,7 @@ public sealed class FramePainter : IDisposable
         _meshes = new MeshPainter(_store);
         _sky = new SkyPainter(_store, _cover);
         _overlay = new OverlayPainter(_store);
+        _flares = new FlareProbes(_store);
         Portrait.Photographer = new PortraitStudio(_meshes).Photograph;
         Gl.Set(Gl.Switch.Culling, false);
     }
@@ -47,6 +49,7 @@ public sealed class FramePainter : IDisposable
         Portrait.Photographer = null;
         _aside?.Dispose();
         _overlay.Dispose();
+        _flares.Dispose();
         _cover.Dispose();
         _store.Dispose();
     }
@@ -151,6 +154,7 @@ public sealed class FramePainter : IDisposable
         _meshes.Draw(_pass, scene, blended: false);
         if (sky is not null)
             _sky.Draw(sky, backdrop!, scene);
+        _flares.Measure(_pass, pixels);
         _meshes.Draw(_pass, scene, blended: true);
         RenderTarget.Clip(null);
 

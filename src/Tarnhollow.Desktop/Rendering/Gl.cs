@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnhollow.Desktop.Rendering;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on. All are so old that every system exports them.</summary>
+/// <summary>The few OpenGL calls that Raylib does not pass on. Most are so old that every system exports them.</summary>
 internal static unsafe partial class Gl
 {
     public const int Triangles = 0x0004;
@@ -28,6 +28,7 @@ internal static unsafe partial class Gl
     public const int LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
+    public const int Samples = 0x80A9;
 
     private const string Library = "OpenGL";
     private const int RendererName = 0x1F01;
@@ -35,10 +36,7 @@ internal static unsafe partial class Gl
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     static Gl() => NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) =>
-        name != Library ? 0
-        : OperatingSystem.IsWindows() ? NativeLibrary.Load("opengl32.dll")
-        : OperatingSystem.IsMacOS() ? NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL")
-        : NativeLibrary.Load("libGL.so.1"));
+        name != Library ? 0 : LoadLibrary());
 
     public enum Switch
     {
@@ -52,6 +50,14 @@ internal static unsafe partial class Gl
     /// <summary>True when the processor does the drawing.</summary>
     public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(RendererName)) is { } name
         && SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// The address of a call that came after the first versions, which Windows' own library does not export: there
+    /// the driver gives it, once a context is current.
+    /// </summary>
+    public static nint Find(string name) => OperatingSystem.IsWindows()
+        ? WglGetProcAddress(name) is not 0 and var address ? address : throw new EntryPointNotFoundException(name)
+        : NativeLibrary.GetExport(LoadLibrary(), name);
 
     public static void Set(Switch which, bool on)
     {
@@ -70,6 +76,13 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glClearColor")]
     public static partial void ClearColor(float red, float green, float blue, float alpha);
 
+    [LibraryImport(Library, EntryPoint = "glColorMask")]
+    public static partial void ColorMask(
+        [MarshalAs(UnmanagedType.U1)] bool red,
+        [MarshalAs(UnmanagedType.U1)] bool green,
+        [MarshalAs(UnmanagedType.U1)] bool blue,
+        [MarshalAs(UnmanagedType.U1)] bool alpha);
+
     [LibraryImport(Library, EntryPoint = "glDepthMask")]
     public static partial void DepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
 
@@ -84,6 +97,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     public static partial void PolygonOffset(float slope, float units);
+
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    public static partial void GetInteger(int name, int* value);
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, void* pixels);
@@ -102,4 +118,13 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glGetString")]
     private static partial nint GetString(int name);
+
+    [LibraryImport(Library, EntryPoint = "wglGetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint WglGetProcAddress(string name);
+
+    // The system keeps one copy, however often it is asked.
+    private static nint LoadLibrary() =>
+        OperatingSystem.IsWindows() ? NativeLibrary.Load("opengl32.dll")
+        : OperatingSystem.IsMacOS() ? NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL")
+        : NativeLibrary.Load("libGL.so.1");
 }

@@ -5,6 +5,16 @@ public sealed class LensFlare : Renderer
 {
     private const float MetresAhead = 1;
 
+    /// <summary>How long the glare takes to go, or come back, as its light passes behind something.</summary>
+    public const float FadeSeconds = 0.15f;
+
+    // A lamp's light lies within its own glass, which must not hide it: its test stands this much nearer the eye.
+    private const float LampClearanceMetres = 0.12f;
+
+    // The sky's disc of the sun, and a lamp's glass: the glare goes as much of them as is covered.
+    private const float SunRadiusRadians = 0.029f;
+    private const float LampRadiusMetres = 0.04f;
+
     // Place runs from the light (1) through the middle of the picture (0); size is a share of the glare's.
     private static readonly (float Place, float Size, Color Color)[] Ghosts =
     [
@@ -40,6 +50,18 @@ public sealed class LensFlare : Renderer
     /// <summary>True for a lamp, which glares only towards its object's z axis.</summary>
     public bool IsDirected { get; set; }
 
+    /// <summary>
+    /// The share of the light that the host last found uncovered by opaque things. It stays 1 where nothing
+    /// measures it, as in a game with no window.
+    /// </summary>
+    public float SeenShare { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    /// <summary>How much of the glare shows: it follows <see cref="SeenShare"/> over <see cref="FadeSeconds"/>.</summary>
+    public float Visibility { get; private set; } = 1;
+
+    protected internal override void OnFrame() =>
+        Visibility = Scalar.MoveTowards(Visibility, SeenShare, Clock.DeltaTime / FadeSeconds);
+
     protected internal override void Submit(RenderPass pass)
     {
         var view = pass.View;
@@ -52,6 +74,12 @@ public sealed class LensFlare : Renderer
         if (seen.Z <= 0 || strength <= 0)
             return;
 
+        var lightRadius = (IsDistant ? SunRadiusRadians : LampRadiusMetres / seen.Z) * view.Lens.M22 / 2;
+        pass.AddFlare(new FlareSighting(this, seen.XY(), IsDistant ? 1 : DepthOf(view, source), lightRadius));
+        strength *= Visibility;
+        if (strength <= 0)
+            return;
+
         var radius = Size * MetresAhead / view.Lens.M22;
         var glare = Color.White.WithAlpha(strength);
         _mesh.Clear();
@@ -60,6 +88,14 @@ public sealed class LensFlare : Renderer
         foreach (var ghost in HasGhosts ? Ghosts : [])
             AddSpot(view, offset * ghost.Place, new Vector2(radius * ghost.Size), StockArt.FlareGhost, ghost.Color * glare);
         pass.Add(this, _mesh, Matrix4x4.Identity);
+    }
+
+    private static float DepthOf(in View view, Point3 source)
+    {
+        var offset = source - view.Eye;
+        var nearer = offset - offset.Normalized() * MathF.Min(LampClearanceMetres, offset.Length() / 2);
+        var clip = Vector4.Transform(nearer, view.ToClip);
+        return MathF.Min(clip.Z / clip.W, 1);
     }
 
     private void AddSpot(in View view, Vector2 offset, Vector2 radii, Rect uv, Color color) => _mesh.AddPanel(

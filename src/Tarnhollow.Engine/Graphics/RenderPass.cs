@@ -13,6 +13,7 @@ public sealed class RenderPass
     private readonly List<DrawItem> _items = [];
     private readonly List<(int Rank, float Distance, int Index)> _order = [];
     private readonly Vector4[] _frustum = new Vector4[6];
+    private readonly List<FlareSighting> _flares = [];
 
     public View View { get; private set; }
 
@@ -20,6 +21,9 @@ public sealed class RenderPass
 
     /// <summary>Opaque things come first, from near to far; then blended ones, from far to near.</summary>
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(_items)[_order[index].Index];
+
+    /// <summary>The flares in sight, whose lights the host may test against the opaque meshes.</summary>
+    public ReadOnlySpan<FlareSighting> Flares => CollectionsMarshal.AsSpan(_flares);
 
     public void Collect(Camera camera)
     {
@@ -70,10 +74,13 @@ public sealed class RenderPass
         _items.Add(new DrawItem(mesh, material, placement, renderer.Color, distance, isReflection));
     }
 
+    public void AddFlare(in FlareSighting sighting) => _flares.Add(sighting);
+
     private void Begin(View view)
     {
         View = view;
         _items.Clear();
+        _flares.Clear();
         _order.Clear();
 
         var columns = Matrix4x4.Transpose(view.ToClip);
