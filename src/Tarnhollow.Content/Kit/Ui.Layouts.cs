@@ -29,12 +29,22 @@ public static partial class Ui
         parent.Group(name, place).Owner.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap) })
             .RectTransform;
 
+    /// <summary>
+    /// A window that stops the pointer and confines what is put into it, for a <see cref="ScrollView"/> to move. Where
+    /// there is more to scroll to, the items it cuts off fade out.
+    /// </summary>
+    public static RectTransform Viewport(this RectTransform parent, string name, Place place)
+    {
+        var viewport = parent.Surface(name, place, null, Color.Clear).Solid().RectTransform;
+        viewport.Owner.Add(new Mask { SoftEnds = Theme.SoftEnds });
+        return viewport;
+    }
+
     /// <summary>A column, or a row, that scrolls within its place. Put the items into its content.</summary>
     public static ScrollView ScrollList(
         this RectTransform parent, string name, Place place, bool horizontal = false, float gap = Theme.Gap)
     {
-        var viewport = parent.Surface(name, place, null, Color.Clear).Solid().RectTransform;
-        viewport.Owner.Add<Mask>();
+        var viewport = parent.Viewport(name, place);
         var content =
             viewport.Group("Content", horizontal ? At.LeftBand(0, 0).WithPivot(0, 0.5f) : At.TopBand(0, 0).WithPivot(0.5f, 1));
         content.Owner.Add(

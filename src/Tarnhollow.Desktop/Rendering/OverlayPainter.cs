@@ -38,11 +38,19 @@ internal sealed class OverlayPainter(GpuStore store) : IDisposable
             program.SetScene(new Vector4(Screen.Size, 0, 0));
             if (batch.Texture is { } texture)
                 store.Textures[texture].Bind(0);
+            program.SetItem(new ClipValues(batch));
             RenderTarget.Clip(batch.Clip);
             Rlgl.DrawVertexArray(batch.FirstVertex, batch.VertexCount);
         }
 
         RenderTarget.Clip(null);
+    }
+
+    /// <summary>A batch's clip and the fade at its sides, laid out as <c>flat.frag</c> reads them.</summary>
+    private readonly struct ClipValues(in DrawBatch batch)
+    {
+        public readonly Vector4 Edges = batch.Clip is { } clip ? new Vector4(clip.Min, clip.Max.X, clip.Max.Y) : default;
+        public readonly Vector4 Fade = batch.Fade.ToVector4();
     }
 
     public void Dispose()

@@ -1,9 +1,11 @@
+using Tarnhollow.Engine.Graphics;
+
 namespace Tarnhollow.Engine.Ui;
 
 /// <summary>What the groups and masks above an element, and on it, do to it.</summary>
-public readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts, Rect? Clip)
+public readonly record struct Inherited(float Alpha, bool Interactable, bool BlocksRaycasts, Rect? Clip, EdgeFade Fade)
 {
-    private static Inherited Nothing => new(1, true, true, null);
+    private static Inherited Nothing => new(1, true, true, null, default);
 
     /// <summary>For an element; null stands for the top of the tree.</summary>
     public static Inherited At(Transform? element) => element is null ? Nothing : At(element.Parent).Through(element.Owner);
@@ -15,17 +17,21 @@ public readonly record struct Inherited(float Alpha, bool Interactable, bool Blo
         {
             result = element.Components[i] switch
             {
-                CanvasGroup { Enabled: true } group => new Inherited(
-                    result.Alpha * group.Alpha,
-                    result.Interactable && group.Interactable,
-                    result.BlocksRaycasts && group.BlocksRaycasts,
-                    result.Clip),
-                Mask { Enabled: true, RectTransform.ScreenRect: var window } =>
-                    result with { Clip = Clip?.Intersect(window) ?? window },
+                CanvasGroup { Enabled: true } group => result with
+                {
+                    Alpha = result.Alpha * group.Alpha,
+                    Interactable = result.Interactable && group.Interactable,
+                    BlocksRaycasts = result.BlocksRaycasts && group.BlocksRaycasts,
+                },
+                Mask { Enabled: true, RectTransform.ScreenRect: var window } mask => result.Within(window, mask.FadeAt(window)),
                 _ => result,
             };
         }
 
         return result;
     }
+
+    private Inherited Within(Rect window, EdgeFade fade) => Clip is { } clip
+        ? this with { Clip = clip.Intersect(window), Fade = EdgeFade.Meet(clip, Fade, window, fade) }
+        : this with { Clip = window, Fade = fade };
 }

@@ -42,6 +42,17 @@ public sealed class ScrollView : UiComponent, IDragListener, IWheelListener
         set => JumpBy(new Vector2(0, Scrolled.Y - value * Travel.Y));
     }
 
+    /// <summary>In units, how far the content reaches past the view's left, bottom, right and top sides.</summary>
+    internal Vector4 Hidden
+    {
+        get
+        {
+            var scrolled = Scrolled * Axes;
+            var rest = (Travel - Scrolled) * Axes;
+            return Vector4.Max(new Vector4(scrolled.X, scrolled.Y, rest.X, rest.Y), Vector4.Zero);
+        }
+    }
+
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     private Vector2 Travel => Vector2.Max(Content.Size - Viewport.Size, Vector2.Zero);

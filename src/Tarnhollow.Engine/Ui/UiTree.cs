@@ -49,7 +49,7 @@ public static class UiTree
         Canvas.FitAll();
         for (var i = 0; i < Canvas.All.Count; i++)
             Paint(list, Canvas.All[i].Transform, Inherited.At(Canvas.All[i].Transform.Parent));
-        list.Clip = null;
+        (list.Clip, list.Fade) = (null, default);
         ImmediateUi.Paint(list);
     }
 
@@ -64,7 +64,7 @@ public static class UiTree
         if (element.Owner.Get<Graphic>() is { IsActiveAndEnabled: true } graphic
             && (state.Clip is not { } clip || !clip.Intersect(graphic.RectTransform.ScreenRect).IsEmpty))
         {
-            list.Clip = state.Clip;
+            (list.Clip, list.Fade) = (state.Clip, state.Fade);
             graphic.Draw(Brush.For(list, element, graphic.Tint.WithAlpha(graphic.Tint.A * state.Alpha)));
         }
 

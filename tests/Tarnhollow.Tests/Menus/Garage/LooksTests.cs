@@ -37,6 +37,23 @@ public class LooksTests
         Assert.Contains(Gloves.Material(1), materials);
     }
 
+    [Theory]
+    [InlineData("PAINT")]
+    [InlineData("DECALS")]
+    [InlineData("GLOVES")]
+    public void A_locked_card_shows_its_price_in_place_of_its_state_until_it_is_bought(string tab)
+    {
+        using var game = InGarage(cash: 10000);
+        int States() => game.ShownTexts().Count(text => text is "OWNED" or "SELECTED");
+        game.Tap(tab);
+        var states = States();
+        Assert.False(game.ShowsText("LOCK"));
+
+        game.Tap("Card 1", "Buy");
+        Assert.Equal(states + 1, States());
+        Assert.False(game.ShowsText("LOCK"));
+    }
+
     [Fact]
     public void The_first_decal_can_be_bought_and_is_paid_for_once()
     {

@@ -35,8 +35,7 @@ internal sealed class Strip
 
     public Strip(RectTransform page, int count, float itemWidth)
     {
-        var viewport = page.Surface("Strip", Arrows.Between, null, Color.Clear).Solid().RectTransform;
-        viewport.Owner.Add<Mask>();
+        var viewport = page.Viewport("Strip", Arrows.Between);
         var content = viewport.Group("Cards", At.LeftBand(0, count * itemWidth));
         var group = content.Owner.Add<ToggleGroup>();
         Toggles = [.. Enumerable.Range(0, count).Select(index => content.Toggle(

@@ -66,6 +66,7 @@ internal static class StripCards
         private readonly SceneObject _owned;
         private readonly SceneObject _unowned;
         private readonly RectTransform _locked;
+        private bool _hasPrice;
 
         public Card(Toggle toggle, float iconSide)
         {
@@ -94,6 +95,7 @@ internal static class StripCards
             var tag = _locked.Surface("Tag", At.BottomBand(5, 24, Theme.Gap), Plates.Capsule, Theme.Ink).RectTransform;
             var price = tag.Text("Price", At.Fill(28, 0, 4, 0), "", Lettering.Figure, 17, Theme.Gold, TextAlignment.Center);
             price.RectTransform.Picture("Cash", At.Size(22, 22), Treasure.Cash).Owner.Add(new IconBesideText { Label = price });
+            _hasPrice = true;
             return price;
         }
 
@@ -101,6 +103,10 @@ internal static class StripCards
             where T : GarageScrollItem
         {
             (item.objSelectedOwner, item.objSelectedLock, item.objLock) = (_owned, _unowned, _locked.Owner);
+
+            // The state is hidden behind the tag, and would show through it where a strip fades its cards out.
+            if (_hasPrice)
+                item.objUnlock = State.Owner;
             return Helper.Owner.Add(item);
         }
     }
