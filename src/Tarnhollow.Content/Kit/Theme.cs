@@ -14,7 +14,7 @@ public static class Theme
     public const float ButtonHeight = 7 * Gap;
 
     /// <summary>How far a scrolling row or column fades out where it cuts its items off, so no half word shows.</summary>
-    public const float SoftEnds = 6 * Gap;
+    public const float SoftEnds = 5 * Gap;
 
     /// <summary>The main action.</summary>
     public static Color Accent { get; } = Color.FromRgb(0xFF8A1F);
