@@ -11,6 +11,9 @@ internal sealed class SceneryBatch(Vector3 toSun)
     /// <summary>Earth, snow and rock.</summary>
     public Shape Ground { get; } = new();
 
+    /// <summary>The ground as seen from afar, with the same outline in fewer triangles; filled by <see cref="AddGround"/>.</summary>
+    public Shape FarGround { get; } = new();
+
     public Shape Solid { get; } = new();
 
     /// <summary>Solid things too small to see from afar.</summary>
@@ -36,6 +39,13 @@ internal sealed class SceneryBatch(Vector3 toSun)
         Detail.Add(model.Detail.Copy().Turn(0, yaw).Move(at));
         Painted.Add(model.Painted.Copy().Turn(0, yaw).Move(at));
         Halos.Add(model.Halos.Copy().Turn(0, yaw).Move(at));
+    }
+
+    /// <summary>Adds a piece of ground, and the version of it to show from afar, if it has a simpler one.</summary>
+    public void AddGround(Shape near, Shape? far = null)
+    {
+        Ground.Add(near);
+        FarGround.Add(far ?? near);
     }
 
     /// <summary>A batch without a sun, in which to model something that is then placed with <see cref="Add"/>.</summary>

@@ -47,9 +47,10 @@ internal sealed class SceneryMaterials(bool isNight)
         new(name, () => preamble + ContentFiles.ReadText("Shaders/lines.glsl") + ContentFiles.ReadText($"Shaders/{name}.glsl"));
 
     /// <summary>Gives an object a renderer for each layer of a batch, which is modelled when it is first drawn.</summary>
-    public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance)
+    /// <param name="farGroundMetres">If given, the distance beyond which its <see cref="SceneryBatch.FarGround"/> stands in for its ground.</param>
+    public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance, float? farGroundMetres = null)
     {
-        void Layer(Func<SceneryBatch, Shape> layer, Material material, float metres, QualityLevel lowest = QualityLevel.Low) =>
+        MeshRenderer Layer(Func<SceneryBatch, Shape> layer, Material material, float metres, QualityLevel lowest = QualityLevel.Low) =>
             owner.Add(new MeshRenderer
             {
                 Mesh = Shape.Lazy(() => layer(batch.Value)),
@@ -59,7 +60,10 @@ internal sealed class SceneryMaterials(bool isNight)
                 LowestQuality = lowest,
             });
 
-        Layer(layers => layers.Ground, Ground, drawDistance);
+        var ground = Layer(layers => layers.Ground, Ground, drawDistance);
+        if (farGroundMetres is { } metres)
+            (ground.FarMesh, ground.FarDistance) = (Shape.Lazy(() => batch.Value.FarGround), metres);
+
         Layer(layers => layers.Solid, Solid, drawDistance);
         Layer(layers => layers.Detail, Solid, DetailMetres);
         Layer(layers => layers.Painted, Painted, drawDistance);

@@ -14,6 +14,9 @@ internal static class RoadPieces
     /// <summary>Metres to which scenery is drawn. The haze must have closed by then, and the road must reach as far.</summary>
     public const float Sight = 800;
 
+    /// <summary>Metres beyond which a stretch shows its simpler ground, where the haze has half closed.</summary>
+    private const float FarGroundMetres = 300;
+
     private const int StretchesPerPiece = Stretch.PerLoop / 2;
     private const float Length = Stretch.Length * StretchesPerPiece;
 
@@ -36,7 +39,7 @@ internal static class RoadPieces
                 var stretch = piece.AddChild($"Stretch {index}", new(0, 0, index % StretchesPerPiece * Stretch.Length - Lag));
                 var scenery = stretch.AddChild("Scenery").Add<HorizonRise>().Owner;
                 scenery.AddMesh(Shape.Lazy(() => RoadSurface.Model(landscape, index)), asphalt).DrawDistance = Sight;
-                materials.Show(scenery, new(() => landscape.Model(index)), Sight);
+                materials.Show(scenery, new(() => landscape.Model(index)), Sight, FarGroundMetres);
                 landscape.Animate(stretch, index);
                 if (landscape.CrossroadsIn(index) is { } z)
                     AddCrossroads(stretch.AddChild("Crossroads", new(0, 1, z)));

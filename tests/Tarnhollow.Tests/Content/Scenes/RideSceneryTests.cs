@@ -21,9 +21,10 @@ public sealed class RideSceneryTests
             .Select(child => child.Find("Scenery")).OfType<Transform>()
             .Select(scenery => scenery.Owner.Components.OfType<MeshRenderer>().ToList()).ToList();
 
-        var solid = stretches.SelectMany(layers => layers).Where(layer => layer.Material.Blending == Blending.Opaque);
+        var solid = stretches.SelectMany(layers => layers).Where(layer => layer.Material.Blending == Blending.Opaque)
+            .SelectMany(layer => layer.FarMesh is { } far ? [layer.Mesh!, far] : new[] { layer.Mesh! });
         Assert.DoesNotContain(
-            solid.SelectMany(layer => layer.Mesh!.Vertices.ToArray()),
+            solid.SelectMany(mesh => mesh.Vertices.ToArray()),
             vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
                 || (MathF.Abs(vertex.Position.X) < Road.Border - 0.05f && vertex.Position.Y is > 0.01f and < 4.5f));
 
@@ -35,6 +36,15 @@ public sealed class RideSceneryTests
         Assert.NotEmpty(GroundAt(stretches[0], 0));
         foreach (var (index, layers) in stretches.Index())
             Assert.Equal(GroundAt(layers, length), GroundAt(stretches[(index + 1) % stretches.Count], 0));
+
+        // From afar a stretch shows a simpler ground, whose edges must lie on those of its neighbours' nearer ground.
+        var ground = stretches.Select(layers => layers.Single(layer => layer.Material.Surface?.Name == "ground")).ToList();
+        foreach (var (index, layer) in ground.Index())
+        {
+            Assert.InRange(layer.FarMesh!.TriangleCount, 1, layer.Mesh!.TriangleCount * 0.8);
+            Assert.Subset(GroundAt(stretches[index], 0).ToHashSet(), GroundAt(stretches[index], 0, far: true).ToHashSet());
+            Assert.Subset(GroundAt(stretches[index], length).ToHashSet(), GroundAt(stretches[index], length, far: true).ToHashSet());
+        }
     }
 
     [Fact]
@@ -51,9 +61,10 @@ public sealed class RideSceneryTests
         ride.Game.RunUntil(() => !GameStateManager.isInCrossroad, what: "its far side");
     }
 
-    private static List<(float, float)> GroundAt(List<MeshRenderer> layers, float z) =>
+    private static List<(float, float)> GroundAt(List<MeshRenderer> layers, float z, bool far = false) =>
     [
-        .. layers.Where(layer => layer.Material.Surface?.Name == "ground").SelectMany(layer => layer.Mesh!.Vertices.ToArray())
+        .. layers.Where(layer => layer.Material.Surface?.Name == "ground")
+            .SelectMany(layer => (far ? layer.FarMesh! : layer.Mesh!).Vertices.ToArray())
             .Select(vertex => vertex.Position).Where(place => place.Z == z)
             .Select(place => (MathF.Round(place.X, 1), MathF.Round(place.Y, 1))).Order(),
     ];

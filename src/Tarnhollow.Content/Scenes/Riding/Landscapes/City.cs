@@ -126,7 +126,7 @@ internal sealed class City(RideMap map) : Landscape(map)
         const float Depth = 24;
         var random = stretch.Random;
         var lawn = new Shape().Block(new(side * (BuildingLine + Depth / 2), 0, (from + to) / 2), new(Depth, 0.4f, to - from), 0);
-        stretch.Batch.Ground.Add(lawn.Tint(point => GroundColorAt(point.Position.X, point.Position.Z)));
+        stretch.Batch.AddGround(lawn.Tint(point => GroundColorAt(point.Position.X, point.Position.Z)));
         for (var z = from + 12; z < to; z += 7)
         {
             var foot = new Vector3(side * (BuildingLine + random.Range(3, Depth - 3)), 0.3f, z);

@@ -58,13 +58,16 @@ internal sealed class Desert(RideMap map) : Landscape(map)
         foreach (var foot in stretch.Scatter(14, 10, 70).Where(IsFree))
         {
             var size = random.Range(0.3f, 1) * MathF.Abs(foot.X) / 9;
-            stretch.Batch.Ground.Add(Rocks.Boulder(random, size, Cliff, 0xE09A62).Move(foot));
+            var (near, far) = Rocks.NearAndFar(random, (chance, sides) => Rocks.Boulder(chance, size, Cliff, 0xE09A62, sides));
+            stretch.Batch.AddGround(near.Move(foot), far.Move(foot));
         }
 
         foreach (var foot in stretch.Scatter(random.Next(1, 4), 60, 300))
         {
             var radius = MathF.Min(MathF.Abs(foot.X) * 0.4f, random.Range(25, 70));
-            stretch.Batch.Ground.Add(Rocks.Butte(random, radius, random.Range(16, 24) + radius * 0.25f, Cliff, Sand).Move(foot));
+            var height = random.Range(16, 24) + radius * 0.25f;
+            var (near, far) = Rocks.NearAndFar(random, (chance, sides) => Rocks.Butte(chance, radius, height, Cliff, Sand, sides));
+            stretch.Batch.AddGround(near.Move(foot), far.Move(foot));
         }
     }
 

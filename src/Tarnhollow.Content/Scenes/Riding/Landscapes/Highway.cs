@@ -89,7 +89,7 @@ internal sealed class Highway(RideMap map) : Landscape(map)
         {
             var at = stretch.OnGround(side * random.Range(24, 60), random.Range(0, Stretch.Length)) + Vector3.UnitY * 0.7f;
             var bale = new Shaper(0.5f).Disc(0.85f, 1.4f).Turn(0, random.Range(0, 90));
-            stretch.Batch.Ground.Add(bale.Move(at), new Coat(0xE2C264));
+            stretch.Batch.AddGround(bale.Move(at).With(new Coat(0xE2C264)));
         }
     }
 
@@ -105,7 +105,7 @@ internal sealed class Highway(RideMap map) : Landscape(map)
             var rise = Scalar.SmoothStep(11, 24, x) * Scalar.SmoothStep(150, 70, x) * Scalar.SmoothStep(20, 4, MathF.Abs(z));
             return new(x, rise * (Clearance + 1.7f) - 0.2f, BridgeZ + z);
         });
-        stretch.Batch.Ground.Add(bank.Mirror(), new Coat(0x6C9E38));
+        stretch.Batch.AddGround(bank.Mirror().With(new Coat(0x6C9E38)));
     }
 
     private float Woodland(float x, float z) => Scalar.SmoothStep(0.4f, 0.6f, Swell(x + MathF.Sign(x) * 300, z, 160));

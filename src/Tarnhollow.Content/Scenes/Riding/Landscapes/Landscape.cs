@@ -12,8 +12,15 @@ internal abstract class Landscape(RideMap map)
 
     private const int GroundRows = 10;
 
+    /// <summary>Rows of the ground seen from afar, where a near row would be thinner than a pixel.</summary>
+    private const int FarGroundRows = 3;
+
     private static readonly float[] GroundColumns =
         [6, 7.3f, 9, 14, LevelWidth, 30, 42, 58, 80, 110, 150, 200, 270, 380, 560, 900];
+
+    /// <summary>The same edges, less the inner columns of the level strip: a flat strip keeps its outline without them.</summary>
+    private static readonly float[] FarGroundColumns =
+        [6, 7.3f, LevelWidth, 30, 42, 58, 80, 110, 150, 200, 270, 380, 560, 900];
 
     public RideMap Map => map;
 
@@ -81,13 +88,16 @@ internal abstract class Landscape(RideMap map)
 
     private void AddGround(Stretch stretch)
     {
-        var last = GroundColumns.Length - 1;
         foreach (var side in Stretch.Sides)
-        {
-            float X(int column) => side * GroundColumns[Math.Clamp(side > 0 ? column + 1 : last - column, 0, last)];
-            var ground = Surfaces.Grid(
-                last - 1, GroundRows, (column, row) => stretch.OnGround(X(column), row * Stretch.Length / GroundRows));
-            stretch.Batch.Ground.Add(ground.Tint(point => GroundColorAt(point.Position.X, stretch.Start + point.Position.Z)));
-        }
+            stretch.Batch.AddGround(Ground(stretch, side, GroundColumns, GroundRows), Ground(stretch, side, FarGroundColumns, FarGroundRows));
+    }
+
+    /// <summary>One side's ground. Its first and last rows are the same at any number of rows, so stretches meet.</summary>
+    private Shape Ground(Stretch stretch, int side, float[] columns, int rows)
+    {
+        var last = columns.Length - 1;
+        float X(int column) => side * columns[Math.Clamp(side > 0 ? column + 1 : last - column, 0, last)];
+        var ground = Surfaces.Grid(last - 1, rows, (column, row) => stretch.OnGround(X(column), row * Stretch.Length / rows));
+        return ground.Tint(point => GroundColorAt(point.Position.X, stretch.Start + point.Position.Z));
     }
 }

@@ -36,8 +36,9 @@ internal sealed class Skyline : Component
     /// <summary>Hills between two bearings, which open into a valley for the road.</summary>
     public static Shape Range(float from, float to, Func<Vector2, float> heightAt, Func<ShapePoint, Color> colorAt)
     {
-        const int Rings = 14;
-        const int Spokes = 44;
+        // Only the outline shows through the haze, and the grain paints the slopes: a spoke is about 15 pixels wide.
+        const int Rings = 9;
+        const int Spokes = 34;
         var land = Surfaces.Grid(Spokes, Rings, (spoke, ring) =>
         {
             var depth = (float)ring / Rings;

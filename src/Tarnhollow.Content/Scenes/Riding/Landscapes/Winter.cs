@@ -10,6 +10,11 @@ internal sealed class Winter(RideMap map) : Landscape(map)
     private const int ShadedSnow = 0xBFD5F6;
 
     /// <summary>A snow bank's cut: metres behind the border, and height. Its face is the barrier.</summary>
+    private const int BankRows = 40;
+
+    /// <summary>From afar a bank is a few pixels high, and its lumps are lost in the haze.</summary>
+    private const int FarBankRows = 8;
+
     private static readonly Vector2[] BankProfile =
         Polygon.Of(-0.03f, -0.02f, 0.08f, 0.4f, 0.45f, 0.72f, 1.2f, 0.8f, 3.2f, -0.1f);
 
@@ -55,22 +60,27 @@ internal sealed class Winter(RideMap map) : Landscape(map)
         }
 
         foreach (var foot in stretch.Scatter(6, 12, 45).Where(IsFree))
-            stretch.Batch.Ground.Add(Rocks.Boulder(random, random.Range(1, 2.6f), 0x69707E, Snow).Move(foot));
+        {
+            var size = random.Range(1, 2.6f);
+            var (near, far) = Rocks.NearAndFar(random, (chance, sides) => Rocks.Boulder(chance, size, 0x69707E, Snow, sides));
+            stretch.Batch.AddGround(near.Move(foot), far.Move(foot));
+        }
     }
 
     private void AddBanks(Stretch stretch)
     {
-        const int Rows = 40;
         foreach (var side in Stretch.Sides)
+            stretch.Batch.AddGround(Bank(stretch, side, BankRows), Bank(stretch, side, FarBankRows));
+    }
+
+    private Shape Bank(Stretch stretch, int side, int rows)
+    {
+        var bank = Surfaces.Grid(BankProfile.Length - 1, rows, (column, row) =>
         {
-            var bank = Surfaces.Grid(BankProfile.Length - 1, Rows, (column, row) =>
-            {
-                var (cut, z) = (BankProfile[Math.Clamp(column, 0, BankProfile.Length - 1)], row * Stretch.Length / Rows);
-                var lump = Swell(column * 3 + side * 50, stretch.Start + z, 4);
-                return new(Road.Border + cut.X * (0.8f + lump * 0.4f), cut.Y * (0.65f + lump * 0.55f), z);
-            });
-            bank.Tint(point => Surfaces.Blend(0xBCC8DA, Snow, point.Position.Y * 2.2f));
-            stretch.Batch.Ground.Add(bank.Scale(side, 1, 1));
-        }
+            var (cut, z) = (BankProfile[Math.Clamp(column, 0, BankProfile.Length - 1)], row * Stretch.Length / rows);
+            var lump = Swell(column * 3 + side * 50, stretch.Start + z, 4);
+            return new(Road.Border + cut.X * (0.8f + lump * 0.4f), cut.Y * (0.65f + lump * 0.55f), z);
+        });
+        return bank.Tint(point => Surfaces.Blend(0xBCC8DA, Snow, point.Position.Y * 2.2f)).Scale(side, 1, 1);
     }
 }
