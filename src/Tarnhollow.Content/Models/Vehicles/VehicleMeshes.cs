@@ -7,7 +7,7 @@ namespace Tarnhollow.Content.Models.Vehicles;
 internal sealed class VehicleMeshes
 {
     private static readonly Shaper Near = new();
-    private static readonly Shaper Far = new(0.35f);
+    private static readonly Shaper Far = new(0.25f);
 
     private readonly VehicleDesign _design;
     private readonly Lazy<Coachwork> _near;
