@@ -19,6 +19,12 @@ internal sealed class SceneryMaterials(bool isNight)
         IsTwoSided = true,
     };
 
+    /// <summary>The four quarters about a point, toward +x, −x, +z and −z, each with its diagonal edges.</summary>
+    private static readonly Func<Vector3, bool>[] Quarters =
+    [
+        at => at.X >= MathF.Abs(at.Z), at => -at.X > MathF.Abs(at.Z), at => at.Z > MathF.Abs(at.X), at => -at.Z >= MathF.Abs(at.X),
+    ];
+
     /// <summary>How far away details and undergrowth are still drawn.</summary>
     public float DetailMetres { get; init; } = 170;
 
@@ -48,7 +54,12 @@ internal sealed class SceneryMaterials(bool isNight)
 
     /// <summary>Gives an object a renderer for each layer of a batch, which is modelled when it is first drawn.</summary>
     /// <param name="farGroundMetres">If given, the distance beyond which its <see cref="SceneryBatch.FarGround"/> stands in for its ground.</param>
-    public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance, float? farGroundMetres = null)
+    /// <param name="middle">
+    /// If given, its details are cut into four quarters about this point, which are culled one by one: from a street
+    /// the far side of a block, and what faces the other way, is often out of reach or out of sight.
+    /// </param>
+    public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance, float? farGroundMetres = null,
+        Vector3? middle = null)
     {
         MeshRenderer Layer(Func<SceneryBatch, Shape> layer, Material material, float metres, QualityLevel lowest = QualityLevel.Low) =>
             owner.Add(new MeshRenderer
@@ -65,7 +76,16 @@ internal sealed class SceneryMaterials(bool isNight)
             (ground.FarMesh, ground.FarDistance) = (Shape.Lazy(() => batch.Value.FarGround), metres);
 
         Layer(layers => layers.Solid, Solid, drawDistance);
-        Layer(layers => layers.Detail, Solid, DetailMetres);
+        if (middle is { } centre)
+        {
+            foreach (var quarter in Quarters)
+                Layer(layers => layers.Detail.Part(at => quarter(at - centre)), Solid, DetailMetres);
+        }
+        else
+        {
+            Layer(layers => layers.Detail, Solid, DetailMetres);
+        }
+
         Layer(layers => layers.Painted, Painted, drawDistance);
         Layer(layers => layers.Foliage, Foliage, drawDistance);
         Layer(layers => layers.Undergrowth, Foliage, DetailMetres, QualityLevel.Medium);

@@ -115,6 +115,31 @@ public sealed class Shape
         return this;
     }
 
+    /// <summary>A new shape of the triangles whose middles pass a test, with only the points that they use.</summary>
+    public Shape Part(Func<Vector3, bool> holds)
+    {
+        var (part, moved) = (new Shape(), new Dictionary<int, int>());
+        int Point(int corner)
+        {
+            if (!moved.TryGetValue(corner, out var index))
+            {
+                moved[corner] = index = part._points.Count;
+                part._points.Add(_points[corner]);
+            }
+
+            return index;
+        }
+
+        for (var i = 0; i < _indices.Count; i += 3)
+        {
+            var (a, b, c) = (_indices[i], _indices[i + 1], _indices[i + 2]);
+            if (holds((_points[a].Position + _points[b].Position + _points[c].Position) / 3))
+                part._indices.AddRange([Point(a), Point(b), Point(c)]);
+        }
+
+        return part;
+    }
+
     /// <summary>Turns the shape inside out.</summary>
     public Shape Flip() => Edit(point => point with { Normal = -point.Normal }).Rewind();
 

@@ -67,4 +67,16 @@ public class ShaperTests
         Assert.InRange(Top(slab), 0.4f, 0.75f);
         Assert.InRange(Top(roof), 0.97f, 1);
     }
+
+    [Fact]
+    public void Parts_by_place_share_out_every_triangle_and_keep_only_their_own_points()
+    {
+        var row = new Shape().Add(Shaper.Box(1, 1, 1).Move(-3, 0, 0)).Add(Shaper.Box(1, 1, 1).Move(3, 0, 0));
+        var (left, right) = (row.Part(at => at.X < 0), row.Part(at => at.X >= 0));
+
+        Assert.Equal(row.TriangleCount, left.TriangleCount + right.TriangleCount);
+        Assert.Equal(12, left.TriangleCount);
+        Assert.All(left.Points.ToArray(), point => Assert.InRange(point.Position.X, -3.5f, -2.5f));
+        Assert.All(right.Indices.ToArray(), index => Assert.InRange(index, 0, right.Points.Length - 1));
+    }
 }
