@@ -9,6 +9,9 @@ internal abstract class BikeDesign
 {
     private const float ShadowCellMetres = 0.026f;
 
+    /// <summary>How far the eye may come forward of its place when the rider leans in.</summary>
+    private const float RiderLeanMetres = 0.05f;
+
     private readonly Dictionary<BikeVersion, BikeMeshes> _meshes = [];
 
     public string Name => GetType().Name;
@@ -47,9 +50,18 @@ internal abstract class BikeDesign
         Shape[] solids = [.. shop.Body.Solids, .. shop.Steering.Solids];
         Occlusion.Bake(ShadowCellMetres, solids);
         if (version == BikeVersion.Ride)
-            Array.ForEach(solids, shape => shape.Cut(IsHiddenFromRider));
+        {
+            Array.ForEach(solids, shape => shape.Cut(IsHiddenFromRider).SortFrom(Stance.Eye));
+            shop.FrontWheel.Cut(point => StaysBehindRider(point, Stance.FrontAxle));
+            shop.RearWheel.Cut(point => StaysBehindRider(point, Stance.RearAxle));
+        }
+
         return shop;
     }
+
+    /// <summary>True for a point of a wheel that, wherever the wheel's turn brings it, stays behind the eye.</summary>
+    private bool StaysBehindRider(ShapePoint point, Vector3 axle) =>
+        axle.Z + new Vector2(point.Position.X, point.Position.Y).Length() < Stance.Eye.Z - RiderLeanMetres;
 
     /// <summary>
     /// True behind the eye, down by the road, and on faces turned so far away that no move of the head shows them.

@@ -10,9 +10,11 @@ namespace Tarnhollow.Content.Models.Bikes;
 /// <param name="Glove">Every renderer at or under it wears the glove's material.</param>
 public sealed record HandRig(Animator Animator, SceneObject Glove)
 {
-    private static readonly Mesh GloveMesh = Shape.Lazy(HandShapes.Gripping);
-    private static readonly Mesh FingersMesh = Shape.Lazy(HandShapes.LeverFingers);
-    private static readonly Mesh SleeveMesh = Shape.Lazy(Sleeve.Model);
+    // Each is ordered nearest the eye first, so that the near side of the glove hides its far side from the depth test.
+    private static readonly Mesh GloveMesh = Shape.Lazy(() => HandShapes.Gripping().SortFrom(HandShapes.Eye));
+    private static readonly Mesh FingersMesh =
+        Shape.Lazy(() => HandShapes.LeverFingers().SortFrom(HandShapes.Eye - HandShapes.Knuckles));
+    private static readonly Mesh SleeveMesh = Shape.Lazy(() => Sleeve.Model().SortFrom(HandShapes.Eye - HandShapes.Wrist));
     private static readonly Mesh LeverMesh = Shape.Lazy(() => Handlebars.Lever(new Shaper()));
     private static readonly AnimationGraph Moves = DescribeMoves();
 

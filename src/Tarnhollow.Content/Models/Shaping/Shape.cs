@@ -140,6 +140,20 @@ public sealed class Shape
         return part;
     }
 
+    /// <summary>Orders the triangles nearest first as seen from a point, so that the depth test spares what they hide.</summary>
+    public Shape SortFrom(Vector3 eye)
+    {
+        var points = _points;
+        var sorted = _indices.Chunk(3)
+            .OrderBy(corners => Vector3.DistanceSquared(
+                eye, (points[corners[0]].Position + points[corners[1]].Position + points[corners[2]].Position) / 3))
+            .SelectMany(corners => corners)
+            .ToList();
+        _indices.Clear();
+        _indices.AddRange(sorted);
+        return this;
+    }
+
     /// <summary>Turns the shape inside out.</summary>
     public Shape Flip() => Edit(point => point with { Normal = -point.Normal }).Rewind();
 

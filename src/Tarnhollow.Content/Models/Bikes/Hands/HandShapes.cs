@@ -10,6 +10,9 @@ internal static class HandShapes
     public static readonly Vector3 Knuckles = new(0, 0.039f, 0.01f);
     public static readonly Vector3 Wrist = new(0.034f, 0.015f, -0.118f);
 
+    /// <summary>Where the rider's eye lies from the hand on every bike, near enough: behind, above and inwards.</summary>
+    public static readonly Vector3 Eye = new(-0.3f, 0.35f, -0.6f);
+
     private const float FingerPitch = 0.0255f;
     private const float SwatchHeight = 0.25f;
 
