@@ -47,7 +47,7 @@ public class BikeModelTests
         Assert.Equal(10, parts.Length);
         int Triangles(Func<MeshRenderer, Mesh> version) => parts.Sum(part => version(part).TriangleCount);
         var (near, far) = (Triangles(part => part.Mesh!), Triangles(part => part.FarMesh!));
-        Assert.InRange(far, 1, near * 9 / 10);
+        Assert.InRange(far, 1, near * 5 / 6);
 
         // Paint, glass and lamps stay where they were, and the bike's bounds move by no more than a couple of centimetres.
         foreach (var part in parts.Where(part => part.Mesh!.TriangleCount > 0))
