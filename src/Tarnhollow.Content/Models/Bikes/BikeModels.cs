@@ -86,8 +86,9 @@ public static class BikeModels
     private static void AddAssembly(SceneObject parent, AssemblyMeshes meshes, AssemblyMeshes? far, List<Material> paints)
     {
         AddMesh(parent.AddChild("Trim"), meshes.Trim, far?.Trim, Trim);
-        AddMesh(parent.AddChild("Decal"), meshes.Decal, far?.Decal, paints[0]);
-        AddMesh(parent.AddChild("Paint"), meshes.Paint, far?.Paint, paints[1]);
+        // The paint is the largest smooth surface, and few triangles: a simpler one would show as a change of light.
+        parent.AddChild("Decal").AddMesh(meshes.Decal, paints[0]);
+        parent.AddChild("Paint").AddMesh(meshes.Paint, paints[1]);
         AddMesh(parent.AddChild("Glass"), meshes.Glass, far?.Glass, Glass);
     }
 

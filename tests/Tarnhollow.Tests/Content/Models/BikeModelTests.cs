@@ -41,15 +41,16 @@ public class BikeModelTests
     public void A_town_bike_far_away_keeps_its_outline_on_fewer_triangles(string name)
     {
         using var game = TestGame.Empty();
-        // The dials are left as they are: they are few triangles, and the far version has none of its own.
-        var parts = BikeModels.Build(name, BikeVersion.Town).Root.GetAllInChildren<MeshRenderer>()
-            .Where(part => part.FarMesh is not null).ToArray();
-        Assert.Equal(10, parts.Length);
-        int Triangles(Func<MeshRenderer, Mesh> version) => parts.Sum(part => version(part).TriangleCount);
-        var (near, far) = (Triangles(part => part.Mesh!), Triangles(part => part.FarMesh!));
-        Assert.InRange(far, 1, near * 5 / 6);
+        var all = BikeModels.Build(name, BikeVersion.Town).Root.GetAllInChildren<MeshRenderer>().ToArray();
+        int Triangles(Func<MeshRenderer, Mesh> version) => all.Sum(part => version(part).TriangleCount);
+        var (near, far) = (Triangles(part => part.Mesh!), Triangles(part => part.FarMesh ?? part.Mesh!));
 
-        // Paint, glass and lamps stay where they were, and the bike's bounds move by no more than a couple of centimetres.
+        // Trim, glass and both wheels have far versions; paint and dials keep theirs.
+        var parts = all.Where(part => part.FarMesh is not null).ToArray();
+        Assert.Equal(["Glass", "Glass", "Hub", "Hub", "Trim", "Trim"], parts.Select(part => part.Owner.Name).Order());
+        Assert.InRange(far, 1, near * 9 / 10);
+
+        // Glass and lamps stay where they were, and the bike's bounds move by no more than a couple of centimetres.
         foreach (var part in parts.Where(part => part.Mesh!.TriangleCount > 0))
         {
             var (nearBounds, farBounds) = (part.Mesh!.Bounds, part.FarMesh!.Bounds);
