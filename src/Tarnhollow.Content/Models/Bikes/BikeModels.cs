@@ -10,6 +10,9 @@ public static class BikeModels
     private const float EyePitchDegrees = 6;
     private const float BeamPitchDegrees = 3;
 
+    /// <summary>Beyond this a town bike is a few pixels tall, and its far version stands in.</summary>
+    private const float FarMetres = 22;
+
     private static readonly BikeDesign[] Designs =
     [
         new Pipit(), new Marlin(), new Tern(), new Brock(), new Drover(), new Vandal(),
@@ -35,6 +38,7 @@ public static class BikeModels
     {
         var design = Designs[index];
         var (stance, meshes) = (design.Stance, design.MeshesFor(version));
+        var far = version == BikeVersion.Town ? design.MeshesFor(BikeVersion.Far) : null;
         var root = new SceneObject(design.Name, parent);
         var handlebar = Joint(root, "Steering head", stance.Yoke, Rotations.Euler(-stance.RakeDegrees, 0, 0))
             .AddChild("Handlebar");
@@ -43,8 +47,8 @@ public static class BikeModels
         var upright = Rotations.Euler(stance.RakeDegrees, 0, 0);
         var fork = Joint(handlebar, "Fork", upright.Turn(-stance.Yoke), upright);
         List<Material> paints = [NewPaint(), NewPaint()];
-        AddAssembly(root, meshes.Body, paints);
-        AddAssembly(fork, meshes.Steering, paints);
+        AddAssembly(root, meshes.Body, far?.Body, paints);
+        AddAssembly(fork, meshes.Steering, far?.Steering, paints);
 
         var mirrored = fork.AddChild("Left side");
         mirrored.Transform.LocalScale = new(-1, 1, 1);
@@ -55,8 +59,8 @@ public static class BikeModels
             Root = root,
             Stance = stance,
             Handlebar = handlebar.Transform,
-            FrontWheel = Wheel(fork, "Front axle", stance.FrontAxle, meshes.FrontWheel),
-            RearWheel = Wheel(root, "Rear axle", stance.RearAxle, meshes.RearWheel),
+            FrontWheel = Wheel(fork, "Front axle", stance.FrontAxle, meshes.FrontWheel, far?.FrontWheel),
+            RearWheel = Wheel(root, "Rear axle", stance.RearAxle, meshes.RearWheel, far?.RearWheel),
             Eye = Joint(root, "Eye", stance.Eye, Rotations.Euler(EyePitchDegrees, 0, 0)).Transform,
             RearContact = root.AddChild("Rear contact", stance.RearAxle with { Y = 0 }).Transform,
             Headlight = Joint(root, "Headlight", design.Headlight, Rotations.Euler(BeamPitchDegrees, 0, 0)).Transform,
@@ -79,20 +83,25 @@ public static class BikeModels
 
     private static Material NewPaint() => new() { Shading = Shading.Paint, Finish = Finish.Paint };
 
-    private static void AddAssembly(SceneObject parent, AssemblyMeshes meshes, List<Material> paints)
+    private static void AddAssembly(SceneObject parent, AssemblyMeshes meshes, AssemblyMeshes? far, List<Material> paints)
     {
-        parent.AddChild("Trim").AddMesh(meshes.Trim, Trim);
+        AddMesh(parent.AddChild("Trim"), meshes.Trim, far?.Trim, Trim);
+        // The paint is the largest smooth surface, and few triangles: a simpler one would show as a change of light.
         parent.AddChild("Decal").AddMesh(meshes.Decal, paints[0]);
         parent.AddChild("Paint").AddMesh(meshes.Paint, paints[1]);
-        parent.AddChild("Glass").AddMesh(meshes.Glass, Glass);
+        AddMesh(parent.AddChild("Glass"), meshes.Glass, far?.Glass, Glass);
     }
 
-    private static WheelRig Wheel(SceneObject parent, string name, Vector3 position, Mesh mesh)
+    private static WheelRig Wheel(SceneObject parent, string name, Vector3 position, Mesh mesh, Mesh? far)
     {
         var axle = parent.AddChild(name, position);
         var spin = axle.AddChild("Wheel");
         var hub = Joint(spin, "Hub", default, Rotations.Euler(0, 90, 0));
-        hub.AddMesh(mesh, Trim);
+        AddMesh(hub, mesh, far, Trim);
         return new WheelRig(axle.Transform, spin.Transform, hub.Transform, position.Y);
     }
+
+    /// <summary>The distance is the camera's, so a bike that is being ridden always shows its near version.</summary>
+    private static void AddMesh(SceneObject part, Mesh mesh, Mesh? far, Material material) =>
+        part.Add(new MeshRenderer { Mesh = mesh, FarMesh = far, FarDistance = FarMetres, Material = material });
 }

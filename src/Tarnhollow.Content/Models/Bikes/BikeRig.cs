@@ -15,6 +15,9 @@ public enum BikeVersion
 
     /// <summary>Seen from some metres away, among many other things.</summary>
     Town,
+
+    /// <summary>Stands in for <see cref="Town"/> once the bike is a few pixels tall: its outline, paint and lamps.</summary>
+    Far,
 }
 
 /// <summary>A gauge's needle. It turns about its own z axis, from one angle at 0 to the other at its highest reading.</summary>

@@ -3,6 +3,9 @@ namespace Tarnhollow.Content.Models.Shaping;
 /// <summary>The modelling operations, at one level of detail: 1 for close views, about 0.3 for far ones.</summary>
 public sealed partial class Shaper(float detail = 1)
 {
+    /// <summary>Below this detail a thing is a few pixels across, and even round parts may go with fewer sides.</summary>
+    private const float FarDetail = 0.2f;
+
     public float Detail => detail;
 
     /// <summary>A number of pieces, scaled by the detail.</summary>
@@ -53,7 +56,7 @@ public sealed partial class Shaper(float detail = 1)
     public Shape Arc(
         Vector2[] profile, float fromDegrees, float toDegrees, int around = 12, float creaseDegrees = Lattice.CreaseDegrees)
     {
-        var steps = Steps(around, Math.Min(around, 6));
+        var steps = Steps(around, Math.Min(around, detail < FarDetail ? 5 : 6));
         var spokes = Enumerable.Range(0, steps + 1)
             .Select(i => float.SinCosPi(float.Lerp(fromDegrees, toDegrees, (float)i / steps) / 180));
         Vector3[] Ring(Vector2 point) =>
@@ -143,7 +146,7 @@ public sealed partial class Shaper(float detail = 1)
     /// <summary>The points of a circle of radius 1.</summary>
     public Vector2[] Circle(int around)
     {
-        var steps = Steps(around, Math.Min(around, 5));
+        var steps = Steps(around, Math.Min(around, detail < FarDetail ? 4 : 5));
         return
         [
             .. Enumerable.Range(0, steps).Select(i => float.SinCosPi(2f * i / steps))

@@ -23,7 +23,7 @@ public class BikeModelTests
     public void Every_version_is_sound_stands_on_the_road_and_keeps_to_its_triangles(string name)
     {
         using var game = TestGame.Empty();
-        (BikeVersion, int)[] budgets = [(BikeVersion.Ride, 16_000), (BikeVersion.Showroom, 45_000), (BikeVersion.Town, 7_500)];
+        (BikeVersion, int)[] budgets = [(BikeVersion.Ride, 16_000), (BikeVersion.Showroom, 45_000), (BikeVersion.Town, 7_500), (BikeVersion.Far, 6_000)];
         foreach (var (version, budget) in budgets)
         {
             var parts = BikeModels.Build(name, version).Root.GetAllInChildren<MeshRenderer>().ToArray();
@@ -33,6 +33,30 @@ public class BikeModelTests
             Assert.InRange(parts.Sum(part => part.Mesh!.TriangleCount), 1, budget);
             Assert.InRange(corners.Min(corner => corner.Y), -0.01, 0.02);
             Assert.DoesNotContain(corners, corner => !(MathF.Abs(corner.Normal.Length() - 1) < 0.01f));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_town_bike_far_away_keeps_its_outline_on_fewer_triangles(string name)
+    {
+        using var game = TestGame.Empty();
+        var all = BikeModels.Build(name, BikeVersion.Town).Root.GetAllInChildren<MeshRenderer>().ToArray();
+        int Triangles(Func<MeshRenderer, Mesh> version) => all.Sum(part => version(part).TriangleCount);
+        var (near, far) = (Triangles(part => part.Mesh!), Triangles(part => part.FarMesh ?? part.Mesh!));
+
+        // Trim, glass and both wheels have far versions; paint and dials keep theirs.
+        var parts = all.Where(part => part.FarMesh is not null).ToArray();
+        Assert.Equal(["Glass", "Glass", "Hub", "Hub", "Trim", "Trim"], parts.Select(part => part.Owner.Name).Order());
+        Assert.InRange(far, 1, near * 9 / 10);
+
+        // Glass and lamps stay where they were, and the bike's bounds move by no more than a couple of centimetres.
+        foreach (var part in parts.Where(part => part.Mesh!.TriangleCount > 0))
+        {
+            var (nearBounds, farBounds) = (part.Mesh!.Bounds, part.FarMesh!.Bounds);
+            Assert.True(part.FarMesh.TriangleCount > 0, part.Owner.Name);
+            Assert.InRange(Vector3.Distance(nearBounds.Min, farBounds.Min), 0, 0.03f);
+            Assert.InRange(Vector3.Distance(nearBounds.Max, farBounds.Max), 0, 0.03f);
         }
     }
 

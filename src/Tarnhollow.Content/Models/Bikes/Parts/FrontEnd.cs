@@ -23,7 +23,11 @@ internal static class FrontEnd
         var calliper = shaper.RoundedBox(0.04f, 0.11f, 0.045f, 0.012f).Turn(-20)
             .Move(At(axle) + new Vector3(-0.025f, 0.03f, -0.125f));
         leg.Add(calliper, isUpturned ? Red : Graphite);
-        if (hasGaiters)
+        if (hasGaiters && shop.IsFar)
+        {
+            leg.Add(shaper.Rod(At(joint), At(joint + 0.18f), 0.031f), Rubber);
+        }
+        else if (hasGaiters)
         {
             var folds = Enumerable.Range(0, 15).Select(i => new Vector2(i % 2 == 0 ? 0.025f : 0.035f, i * 0.013f));
             leg.Add(shaper.Lathe([.. folds], 12).Aim(At(joint), At(top) - At(axle)), Rubber);

@@ -56,7 +56,7 @@ internal static class Handlebars
         var side = shaper.Lathe(rubber, 12).Sideways().With(grips ?? Rubber);
         side.Add(shaper.Disc(0.017f, 0.024f, 0.005f, 12).Sideways().Move(0.077f, 0, 0), Alloy);
         side.Add(shaper.RoundedBox(0.04f, 0.05f, 0.052f, 0.013f).Move(-0.087f, 0, 0), Plastic);
-        if (!shop.HasHands)
+        if (!shop.HasHands && !shop.IsFar)
             side.Add(Lever(shaper).Move(LeverPivot));
         trim.Add(shop.AtGrip(side).Mirror());
         if (!shop.HasCockpitParts)

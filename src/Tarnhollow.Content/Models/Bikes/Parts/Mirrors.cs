@@ -17,6 +17,7 @@ internal static class Mirrors
     /// <summary>A pair on stalks from the handlebar.</summary>
     public static void AddBarMirrors(this Workshop shop, Vector2[] outline, Coat coat)
     {
+        outline = Outline(shop, outline);
         var foot = shop.OnGrip(new(-0.12f, 0.01f, 0.02f));
         var at = shop.Stance.Grip + new Vector3(0.075f, 0.135f, 0.1f);
         var stalk = shop.Near.Pipe(
@@ -31,6 +32,7 @@ internal static class Mirrors
     /// <summary>A pair in painted shells, on arms from the fairing.</summary>
     public static void AddFairingMirrors(this Workshop shop, Vector2[] outline, Vector3 foot, Vector3 at)
     {
+        outline = Outline(shop, outline);
         var arm = shop.Near.Rod(foot, at + new Vector3(-0.03f, -0.008f, 0.03f), 0.014f, 0.009f, 6).With(Plastic);
         shop.Body.Trim.Add(arm.Add(Glass(shop, outline, at, Plastic)).Mirror());
         shop.Body.Paint.Add(Shell(shop, outline, at, 0.055f).Mirror());
@@ -47,11 +49,18 @@ internal static class Mirrors
 
         var road = new Coat(0x74777D, new(gloss: 0, glow: 0.12f));
         var glass = Tilted(Sector(outline, 0, 180), 0.2f).Add(Tilted(Sector(outline, 180, 360), -0.2f)).With(MirrorGlass);
+        if (shop.IsFar)
+            return Placed(glass.Scale(0.9f, 0.88f, 1).Move(0, 0, -0.0065f), at);
+
         glass.Add(Sector(outline, 204, 330).Move(0, 0, -0.0004f), road);
         foreach (var degrees in (float[])[205, 258, 325])
             glass.Add(Sector(outline, degrees, degrees + 4).Move(0, 0, -0.0008f), road with { Color = Color.White });
         return Placed(glass.Scale(0.9f, 0.88f, 1).Move(0, 0, -0.0065f).Add(shop.Near.Extrude(outline, 0.012f, 0.004f), rim), at);
     }
+
+    /// <summary>From afar a mirror is a few pixels: every third corner of its outline keeps its shape.</summary>
+    private static Vector2[] Outline(Workshop shop, Vector2[] outline) =>
+        shop.IsFar && outline.Length > 9 ? [.. outline.Where((_, i) => i % 3 == 0)] : outline;
 
     private static Shape Placed(Shape shape, Vector3 at) => shape.Turn(0, 12).Move(at);
 

@@ -30,7 +30,7 @@ internal static class Wheels
         var (rim, half) = (size.Radius - size.TyreHeight, size.Width * 0.39f);
         var wheel = Tyre(shop, size, style);
         var bed = Polygon.Of(rim + 0.004f, half, rim - 0.012f, half, rim - 0.028f, 0, rim - 0.012f, -half, rim + 0.004f, -half);
-        wheel.Add(shaper.Lathe([.. bed, bed[0]], Around), style.Rim);
+        wheel.Add(shaper.Lathe([.. bed, bed[0]], AroundFor(shop)), style.Rim);
         wheel.Add(shaper.Disc(0.045f, 0.13f, 0.012f, 14), style.Spokes == Spokes.Wire ? Alloy : style.Rim);
         wheel.Add(SpokesOf(shop, style, rim - 0.02f), style.Rim);
         if (!shop.HasBrakeDiscs)
@@ -47,7 +47,7 @@ internal static class Wheels
         var side =
             Polygon.Of(size.Radius - height, half * 0.78f, outer - height * 0.5f, half, outer - height * 0.17f, half * 0.72f);
         Vector2[] profile = [.. side, new(outer, 0), .. side.Reverse().Select(point => point with { Y = -point.Y })];
-        var tyre = shop.Shaper.Lathe(Spline.Through(profile, shop.Shaper.Steps(2)), Around, 80).With(Rubber);
+        var tyre = shop.Shaper.Lathe(Spline.Through(profile, shop.Shaper.Steps(2)), AroundFor(shop), 80).With(Rubber);
         if (style.Sidewall is { } wall)
         {
             var band =
@@ -119,6 +119,9 @@ internal static class Wheels
         var ring = shaper.Lathe(Polygon.Of(inner, 0, outer, 0), Around);
         return ring.Points[0].Normal.Z < 0 ? ring.Flip() : ring;
     }
+
+    /// <summary>A tyre's outline is the largest round thing on a bike: it keeps its sides when all else is simpler.</summary>
+    private static int AroundFor(Workshop shop) => shop.IsFar ? 2 * Around : Around;
 
     private static Shape OnBothSides(Shape shape, float offset) => shape.Move(0, 0, offset).Add(shape.Copy().Scale(1, 1, -1));
 }

@@ -38,6 +38,9 @@ internal sealed class Workshop(Stance stance, BikeVersion version)
     /// <summary>Whether switches, cables and the like are worth their triangles on the handlebar.</summary>
     public bool HasCockpitParts => version is BikeVersion.Ride or BikeVersion.Showroom;
 
+    /// <summary>Whether levers, spokes and footrests are too small to be seen, and round parts need few sides.</summary>
+    public bool IsFar => version == BikeVersion.Far;
+
     /// <summary>Whether the rider's hands are on the grips; they bring the levers with them.</summary>
     public bool HasHands => version == BikeVersion.Ride;
 
@@ -53,6 +56,7 @@ internal sealed class Workshop(Stance stance, BikeVersion version)
     {
         BikeVersion.Showroom => 1.15f,
         BikeVersion.Icon => 0.6f,
+        BikeVersion.Far => 0.15f,
         _ => 0.3f,
     };
 }
