@@ -11,17 +11,36 @@ public class TownSolidsTests
     [InlineData("a signal post at a junction", 33.4, 49.5, 1, 0)]
     [InlineData("a bin beside a house", 80 - 20.6, 46.8, -1, 0)]
     [InlineData("a table before the pizzeria", 15, 49.9, 1, 0)]
-    public void Street_furniture_is_solid(string what, float x, float z, float towardX, float towardZ)
+    [InlineData("a café table in the square", 22, 19, 0, 1)]
+    [InlineData("a café table on the square's other side", -22, 19, 0, 1)]
+
+    // At the height of the planter's middle, up to its rim, which is wider than the mast that stands in it.
+    [InlineData("the planter at a mast's foot", 12, 13.2 - 0.5, 0, 1, 0.37)]
+    public void Street_furniture_is_solid(string what, float x, float z, float towardX, float towardZ, float y = 0.6f)
     {
         const float RunUpMetres = 5;
         using var game = TestGame.Start(TownVisitor.Setup);
         game.Step();
-        var (piece, toward) = (new Point3(x, 0.6, z), new Vector3(towardX, 0, towardZ));
+        var (piece, toward) = (new Point3(x, y, z), new Vector3(towardX, 0, towardZ));
         var ball = new SceneObject("Ball") { Transform = { Position = piece - toward * RunUpMetres } };
         ball.Add(new SphereCollider { Radius = 0.2f });
         ball.Add(new RigidBody { Mass = 40, UseGravity = false, Velocity = toward * 8 });
 
         game.Run(1.5f);
         Assert.True(Vector3.Dot(ball.Transform.Position - piece, toward) < 0, $"The ball went through {what}.");
+    }
+
+    /// <summary>Each piece is felt once: two solids of one kind on one spot would be a piece put in the list twice.</summary>
+    [Fact]
+    public void No_piece_of_furniture_is_made_solid_twice()
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        var pieces = World.Find("Solids")!.Transform.Children
+            .Where(piece => piece.Owner.Get<Collider>() is not null)
+            .GroupBy(piece => (piece.Owner.Name, Spot: Vector3.Round(piece.Position.ToVector3() * 100)))
+            .Where(spot => spot.Count() > 1)
+            .Select(spot => $"{spot.Key.Name} at {spot.First().Position}");
+
+        Assert.Empty(pieces);
     }
 }

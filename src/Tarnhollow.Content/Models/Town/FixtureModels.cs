@@ -27,7 +27,6 @@ internal static class FixtureModels
                 break;
             case FixtureKind.Mast:
                 batch.Solid.Add(Mast().Turn(0, yaw).Move(foot));
-                Props.AddPlanter(batch, foot);
                 break;
             default:
                 throw new ArgumentException($"A {fixture.Name} is drawn with its own scenery, not a block's.", nameof(fixture));

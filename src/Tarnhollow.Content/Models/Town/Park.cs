@@ -93,15 +93,15 @@ internal static class Park
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var masts = TownFurniture.Masts(side).ToArray();
-            foreach (var mast in masts)
-                FixtureModels.Add(batch, random, mast);
+            foreach (var fixture in masts.Concat(TownFurniture.MastPlanters(side)))
+                FixtureModels.Add(batch, random, fixture);
             for (var i = 1; i < masts.Length; i++)
                 batch.Detail.Add(Props.Bunting(masts[i - 1].Foot, masts[i].Foot).Move(0, Fixture.MastHeight, 0));
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(17, 23), (22, 19), (24, 25)])
-            {
-                var foot = TownPlan.Paved(side * x, z);
-                batch.Detail.Add(Pizzeria.Table().Add(Props.Parasol(side < 0 ? 0x2A6CB8 : 0xCF3328)).Turn(0, x * 40).Move(foot));
-            }
+
+            // Each side of the square has parasols of its own colour.
+            var parasol = side < 0 ? 0x2A6CB8 : 0xCF3328;
+            foreach (var table in TownFurniture.CafeTables(side))
+                batch.Detail.Add(FixtureModels.Placed(Pizzeria.Table().Add(Props.Parasol(parasol)), table));
         }
     }
 

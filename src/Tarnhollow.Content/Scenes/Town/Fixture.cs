@@ -10,7 +10,7 @@ internal enum FixtureKind
     Mast,
     SignalPost,
 
-    /// <summary>A table with a stool on either side.</summary>
+    /// <summary>A table with a stool on either side; a parasol over it is above a rider's head, and so is not felt.</summary>
     Table,
 }
 

@@ -7,7 +7,9 @@ internal static class TownFurniture
     private static readonly float[] AllSides = [0, 90, 180, 270];
 
     public static IEnumerable<Fixture> All =>
-        [.. Pavements(), .. Promenade, .. ParkBenches, .. Masts(-1), .. Masts(1), .. Signals(), .. PizzeriaTables];
+    [
+        .. Pavements(), .. Promenade, .. ParkBenches, .. Square(-1), .. Square(1), .. Signals(), .. PizzeriaTables,
+    ];
 
     /// <summary>The sides of a block whose pavements are furnished, by yaw: the long blocks that close the town in have none.</summary>
     public static IReadOnlyList<float> Sides(Block block) => block.IsRim ? [] : AllSides;
@@ -61,6 +63,16 @@ internal static class TownFurniture
         from place in ((float X, float Z)[])[(12, 13.2f), (12, 29), (28, 29)]
         select new Fixture(FixtureKind.Mast, TownPlan.Paved(side * place.X, place.Z));
 
+    /// <summary>The planters at the masts' feet on one side of the forecourt, one to a mast.</summary>
+    public static IEnumerable<Fixture> MastPlanters(int side) =>
+        from mast in Masts(side)
+        select mast with { Kind = FixtureKind.Planter };
+
+    /// <summary>The café tables on one side of the forecourt, each turned its own way so that they do not stand in rows.</summary>
+    public static IEnumerable<Fixture> CafeTables(int side) =>
+        from place in ((float X, float Z)[])[(17, 23), (22, 19), (24, 25)]
+        select new Fixture(FixtureKind.Table, TownPlan.Paved(side * place.X, place.Z), place.X * 40);
+
     /// <summary>The two tables before the pizzeria, to the right of its door as one faces it, turned as its front is modelled.</summary>
     public static IEnumerable<Fixture> PizzeriaTables
     {
@@ -71,6 +83,9 @@ internal static class TownFurniture
                 yield return new(FixtureKind.Table, shop.Position - shop.Rotation.Turn(new(along, 0, -1.1f)), shop.Yaw + 180);
         }
     }
+
+    /// <summary>All that stands on one side of the forecourt.</summary>
+    private static IEnumerable<Fixture> Square(int side) => [.. Masts(side), .. MastPlanters(side), .. CafeTables(side)];
 
     /// <summary>The posts of the traffic lights, which the road graph puts up where each junction says.</summary>
     private static IEnumerable<Fixture> Signals() =>

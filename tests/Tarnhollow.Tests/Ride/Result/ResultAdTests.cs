@@ -48,6 +48,30 @@ public class ResultAdTests
         Assert.Equal(3 * pay + Utility.CalculateLevelAwardCash(2), PlayerDataPref.totalCash);
     }
 
+    /// <summary>
+    /// The break ad shows a second after it is asked for, so a restart within that second brings it up over the next ride's
+    /// countdown. The countdown stands behind the ad and runs its whole course once the ad is closed.
+    /// </summary>
+    [Fact]
+    public void A_break_ad_that_lands_on_the_next_ride_holds_its_countdown()
+    {
+        const float CountdownSeconds = 3;
+        using var game = StartWithAds();
+        game.DeviceTime.Advance(TimeSpan.FromHours(1));
+        game.SetOff(GameMode.TimeTrial);
+        var ended = ThisRide;
+        game.RunOutOfTime();
+        game.Click(ResultScreen.btnRestart);
+
+        game.RunUntil(() => AdShowing.Foremost is not null);
+        Assert.True(ThisRide != ended && ThisRide.isOnFirstCountdown, "The ad was to come up in the next ride's countdown.");
+        game.Run(CountdownSeconds + 1);
+        Assert.True(ThisRide.isOnFirstCountdown, "The countdown ran on behind the ad.");
+
+        game.WatchAd();
+        Assert.InRange(game.SecondsUntil(() => !ThisRide.isOnFirstCountdown), CountdownSeconds - 0.5f, CountdownSeconds + 1);
+    }
+
     private static TestGame StartWithAds()
     {
         var game = PlayerGame.Start(new GameSetup());
