@@ -7,6 +7,7 @@ namespace Tarnhollow.Desktop.Rendering;
 internal sealed class OverlayPainter(GpuStore store) : IDisposable
 {
     private readonly DrawList _list = new();
+    private readonly BatchJoiner _joiner = new();
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly GpuBuffer _vertices = new(holdsIndices: false);
 
@@ -23,19 +24,27 @@ internal sealed class OverlayPainter(GpuStore store) : IDisposable
         if (_list.Vertices.IsEmpty)
             return;
 
+        _joiner.Join(_list);
         Rlgl.EnableVertexArray(_array);
-        if (_vertices.Write(_list.Vertices))
+        if (_vertices.Write(_joiner.Vertices))
             GpuBuffer.Describe(sizeof(FlatVertex), (2, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
         Gl.Set(Gl.Switch.DepthTest, false);
         Gl.Set(Gl.Switch.Blending, true);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
-        foreach (var batch in _list.Batches)
+        ShaderProgram? current = null;
+        foreach (var batch in _joiner.Batches)
         {
-            var features = batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+            var features = (batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
+                | (batch.Fade.IsNone ? ShaderFeatures.None : ShaderFeatures.Faded);
             var program = store.Program(new ShaderVariant("flat", features));
-            program.Use();
-            program.SetScene(new Vector4(Screen.Size, 0, 0));
+            if (program != current)
+            {
+                program.Use();
+                program.SetScene(new Vector4(Screen.Size, 0, 0));
+                current = program;
+            }
+
             if (batch.Texture is { } texture)
                 store.Textures[texture].Bind(0);
             program.SetItem(new ClipValues(batch));

@@ -24,6 +24,7 @@ internal enum ShaderFeatures
     TwoSided = 1 << 13,
     Starry = 1 << 14,
     Stretched = 1 << 15,
+    Faded = 1 << 16,
 }
 
 /// <summary>One way of compiling a pair of shader files: a pixel pays only for the features that it uses.</summary>

@@ -28,6 +28,8 @@ void main()
 #if Textured
     pixel *= texture(colorMap, vUv, sharpening);
 #endif
-    if (edgeFade != vec4(0.0))
-        pixel *= edgeOpacity();
+    // A separate build, not a branch: the software rasteriser works out both sides of a branch for every pixel.
+#if Faded
+    pixel *= edgeOpacity();
+#endif
 }
