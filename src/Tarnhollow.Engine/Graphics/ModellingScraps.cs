@@ -1,8 +1,9 @@
 namespace Tarnhollow.Engine.Graphics;
 
 /// <summary>
-/// Collects the garbage that modelling leaves, each time it has made a lot of it. A scene's first picture models
-/// hundreds of meshes, whose scraps would otherwise pile up to more than the scene itself before the collector looked.
+/// Collects the garbage that modelling and painting leave, each time they have made a lot of it. A scene's first
+/// picture models hundreds of meshes and paints its pictures, whose scraps (and the pixels of those that now live on the
+/// graphics card alone) would otherwise pile up to more than the scene itself before the collector looked.
 /// </summary>
 [ProcessWide]
 internal static class ModellingScraps

@@ -144,6 +144,7 @@ public sealed partial class Texture
             _pixels = new Rgba32[Width * Height];
             _fill?.Invoke(_pixels);
             _fill = null;
+            ModellingScraps.Check();
         }
 
         return _pixels;
