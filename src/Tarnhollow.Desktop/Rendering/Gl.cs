@@ -29,6 +29,10 @@ internal static unsafe partial class Gl
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
     public const int Samples = 0x80A9;
+    public const int Red = 0x1903;
+
+    /// <summary>Where each of a texture's red, green, blue and alpha channels is read from.</summary>
+    public static readonly int[] Swizzles = [0x8E42, 0x8E43, 0x8E44, 0x8E45];
 
     private const string Library = "OpenGL";
     private const int RendererName = 0x1F01;

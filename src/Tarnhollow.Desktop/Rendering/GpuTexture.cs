@@ -7,6 +7,7 @@ namespace Tarnhollow.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const PixelFormat CoverageFormat = PixelFormat.UncompressedGrayscale;
     private const int Anisotropy = 8;
 
     private readonly Texture _texture;
@@ -15,8 +16,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture texture, bool isSoftware)
     {
         _texture = texture;
-        fixed (Rgba32* pixels = texture.Pixels)
-            _id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+        _id = texture.IsCoverage ? LoadCoverage(texture) : Load(texture);
         texture.TakeChangedRows();
         MakeMipmaps();
 
@@ -51,8 +51,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (end <= first)
             return;
 
-        fixed (Rgba32* pixels = _texture.Pixels[(first * _texture.Width)..])
-            Rlgl.UpdateTexture(_id, 0, first, _texture.Width, end - first, Format, pixels);
+        if (_texture.IsCoverage)
+        {
+            fixed (byte* coverage = _texture.Coverage[(first * _texture.Width)..])
+                Rlgl.UpdateTexture(_id, 0, first, _texture.Width, end - first, CoverageFormat, coverage);
+        }
+        else
+        {
+            fixed (Rgba32* pixels = _texture.Pixels[(first * _texture.Width)..])
+                Rlgl.UpdateTexture(_id, 0, first, _texture.Width, end - first, Format, pixels);
+        }
+
         MakeMipmaps();
     }
 
@@ -66,6 +75,25 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         _texture.TakeBackPixels();
         Rlgl.UnloadTexture(_id);
+    }
+
+    private static uint Load(Texture texture)
+    {
+        fixed (Rgba32* pixels = texture.Pixels)
+            return Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+    }
+
+    /// <summary>Keeps a coverage picture at one byte a pixel, which every channel then reads: premultiplied white.</summary>
+    private static uint LoadCoverage(Texture texture)
+    {
+        uint id;
+        fixed (byte* coverage = texture.Coverage)
+            id = Rlgl.LoadTexture(coverage, texture.Width, texture.Height, CoverageFormat, 1);
+        Rlgl.EnableTexture(id);
+        foreach (var channel in Gl.Swizzles)
+            Gl.TexParameter(Gl.Texture2D, channel, Gl.Red);
+        Rlgl.DisableTexture();
+        return id;
     }
 
     private Rgba32[] ReadBack()

@@ -35,6 +35,18 @@ public sealed class Mesh
         _indices.AddRange(indices);
     }
 
+    /// <summary>
+    /// Sets the indices, and makes room for a number of vertices that the caller writes in place: a large mesh is then made
+    /// without a second copy of its vertices.
+    /// </summary>
+    public Span<Vertex> Set(int vertexCount, ReadOnlySpan<int> indices)
+    {
+        Clear();
+        CollectionsMarshal.SetCount(_vertices, vertexCount);
+        _indices.AddRange(indices);
+        return CollectionsMarshal.AsSpan(_vertices);
+    }
+
     /// <summary>Empties the mesh and keeps its memory, so that rebuilding it every frame allocates nothing.</summary>
     public void Clear()
     {
@@ -92,6 +104,7 @@ public sealed class Mesh
         {
             _fill = null;
             fill(this);
+            ModellingScraps.Check();
         }
 
         return this;

@@ -48,12 +48,17 @@ public sealed partial class Texture
     /// <summary>Paints over a block of pixels now. The canvas is clipped to the block and starts at its top left.</summary>
     public void Repaint(int x, int y, int width, int height, Action<SKCanvas> paint)
     {
-        PaintInto(Produce(), Layout, canvas =>
+        void PaintBlock(SKCanvas canvas)
         {
             canvas.Translate(x, y);
             canvas.ClipRect(new SKRect(0, 0, width, height));
             paint(canvas);
-        });
+        }
+
+        if (IsCoverage)
+            PaintInto(ProduceCoverage(), new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul), PaintBlock);
+        else
+            PaintInto(Produce(), Layout, PaintBlock);
         MarkChanged(Math.Max(y, 0), Math.Min(y + height, Height));
     }
 
@@ -70,9 +75,10 @@ public sealed partial class Texture
 
     private static SKImageInfo LayoutOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private static void PaintInto(Rgba32[] pixels, SKImageInfo layout, Action<SKCanvas> paint)
+    private static void PaintInto<TPixel>(TPixel[] pixels, SKImageInfo layout, Action<SKCanvas> paint)
+        where TPixel : unmanaged
     {
-        using var pinned = new PinnedGCHandle<Rgba32[]>(pixels);
+        using var pinned = new PinnedGCHandle<TPixel[]>(pixels);
         using var surface = SKSurface.Create(layout, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
         paint(surface.Canvas);
     }

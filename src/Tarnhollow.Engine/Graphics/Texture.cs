@@ -33,7 +33,8 @@ public sealed partial class Texture
     /// <summary>False for a picture that is drawn at about its own size, or changes often. Set it before drawing.</summary>
     public bool HasMipmaps { get; set; } = true;
 
-    public ReadOnlySpan<Rgba32> Pixels => Produce();
+    /// <summary>The pixels, row by row from the top; for a coverage picture, a copy made at each read.</summary>
+    public ReadOnlySpan<Rgba32> Pixels => IsCoverage ? Expanded() : Produce();
 
     /// <summary>A picture whose straight colour is a function of the texture coordinates of each pixel's centre.</summary>
     public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt) => new(width, height, pixels =>
@@ -56,7 +57,20 @@ public sealed partial class Texture
     public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba32> block)
     {
         for (var row = 0; row < height; row++)
-            block.Slice(row * width, width).CopyTo(Produce().AsSpan((y + row) * Width, Width)[x..]);
+        {
+            var source = block.Slice(row * width, width);
+            if (IsCoverage)
+            {
+                var target = ProduceCoverage().AsSpan((y + row) * Width + x, width);
+                for (var i = 0; i < width; i++)
+                    target[i] = source[i].A;
+            }
+            else
+            {
+                source.CopyTo(Produce().AsSpan((y + row) * Width, Width)[x..]);
+            }
+        }
+
         MarkChanged(y, y + height);
     }
 
@@ -75,7 +89,7 @@ public sealed partial class Texture
             y - top);
         return blend.A > 0 ? blend.Scaled(1 / blend.A) : Color.Clear;
 
-        Color At(int column, int row) => Pixels[Fold(row, Height) * Width + Fold(column, Width)].ToColor();
+        Color At(int column, int row) => PixelAt(Fold(row, Height) * Width + Fold(column, Width)).ToColor();
 
         int Fold(int index, int count) => Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
     }
@@ -90,7 +104,7 @@ public sealed partial class Texture
     /// </summary>
     public bool LendPixels(Func<Rgba32[]> recall)
     {
-        if (_pixels is null || _isWrittenTo)
+        if (_pixels is null || _isWrittenTo || IsCoverage)
             return false;
 
         (_pixels, _recall) = (null, recall);
@@ -130,6 +144,7 @@ public sealed partial class Texture
             _pixels = new Rgba32[Width * Height];
             _fill?.Invoke(_pixels);
             _fill = null;
+            ModellingScraps.Check();
         }
 
         return _pixels;

@@ -1,4 +1,3 @@
-using Tarnhollow.Content.Models.Shaping;
 using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.Content.Models.Scenery;
@@ -58,40 +57,41 @@ internal sealed class SceneryMaterials(bool isNight)
     /// If given, its details are cut into four quarters about this point, which are culled one by one: from a street
     /// the far side of a block, and what faces the other way, is often out of reach or out of sight.
     /// </param>
-    public void Show(SceneObject owner, Lazy<SceneryBatch> batch, float drawDistance, float? farGroundMetres = null,
+    public void Show(SceneObject owner, Func<SceneryBatch> model, float drawDistance, float? farGroundMetres = null,
         Vector3? middle = null)
     {
-        MeshRenderer Layer(Func<SceneryBatch, Shape> layer, Material material, float metres, QualityLevel lowest = QualityLevel.Low) =>
+        var meshes = new LayerMeshes(model);
+        MeshRenderer Layer(Mesh mesh, Material material, float metres, QualityLevel lowest = QualityLevel.Low) =>
             owner.Add(new MeshRenderer
             {
-                Mesh = Shape.Lazy(() => layer(batch.Value)),
+                Mesh = mesh,
                 Material = material,
                 DrawDistance = MathF.Min(metres, drawDistance),
                 IsDetail = metres < drawDistance,
                 LowestQuality = lowest,
             });
 
-        var ground = Layer(layers => layers.Ground, Ground, drawDistance);
+        var ground = Layer(meshes.Of(static layers => layers.Ground), Ground, drawDistance);
         if (farGroundMetres is { } metres)
-            (ground.FarMesh, ground.FarDistance) = (Shape.Lazy(() => batch.Value.FarGround), metres);
+            (ground.FarMesh, ground.FarDistance) = (meshes.Of(static layers => layers.FarGround), metres);
 
-        Layer(layers => layers.Solid, Solid, drawDistance);
+        Layer(meshes.Of(static layers => layers.Solid), Solid, drawDistance);
         if (middle is { } centre)
         {
             foreach (var quarter in Quarters)
-                Layer(layers => layers.Detail.Part(at => quarter(at - centre)), Solid, DetailMetres);
+                Layer(meshes.Of(static layers => layers.Detail, detail => detail.Part(at => quarter(at - centre))), Solid, DetailMetres);
         }
         else
         {
-            Layer(layers => layers.Detail, Solid, DetailMetres);
+            Layer(meshes.Of(static layers => layers.Detail), Solid, DetailMetres);
         }
 
-        Layer(layers => layers.Painted, Painted, drawDistance);
-        Layer(layers => layers.Foliage, Foliage, drawDistance);
-        Layer(layers => layers.Undergrowth, Foliage, DetailMetres, QualityLevel.Medium);
+        Layer(meshes.Of(static layers => layers.Painted), Painted, drawDistance);
+        Layer(meshes.Of(static layers => layers.Foliage), Foliage, drawDistance);
+        Layer(meshes.Of(static layers => layers.Undergrowth), Foliage, DetailMetres, QualityLevel.Medium);
         if (isNight)
-            Layer(layers => layers.Halos, _halos, drawDistance);
+            Layer(meshes.Of(static layers => layers.Halos), _halos, drawDistance);
         else
-            Layer(layers => layers.Shadows, Shadows, ShadowMetres, QualityLevel.Medium);
+            Layer(meshes.Of(static layers => layers.Shadows), Shadows, ShadowMetres, QualityLevel.Medium);
     }
 }

@@ -182,9 +182,25 @@ public sealed class Shape
         return point with { Position = moved, Normal = Vector3.Cross(Along(Vector3.UnitX), Along(Vector3.UnitY)).Normalized() };
     });
 
-    private void WriteTo(Mesh mesh) => mesh.Set(
-        [.. _points.Select(point => new Vertex(point.Position, point.Normal, point.Uv, point.Coat.Color, point.Coat.Finish))],
-        Indices);
+    /// <summary>Fills a mesh with this shape's triangles.</summary>
+    public void WriteTo(Mesh mesh)
+    {
+        var vertices = mesh.Set(_points.Count, Indices);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var point = _points[i];
+            vertices[i] = new Vertex(point.Position, point.Normal, point.Uv, point.Coat.Color, point.Coat.Finish);
+        }
+    }
+
+    /// <summary>Empties the shape, and gives back the memory that it held.</summary>
+    public void Free()
+    {
+        _points.Clear();
+        _points.TrimExcess();
+        _indices.Clear();
+        _indices.TrimExcess();
+    }
 
     private Shape Rewind()
     {

@@ -60,7 +60,7 @@ internal static class TownScenery
 
         foreach (var (index, block) in TownPlan.Blocks.Index())
         {
-            materials.Show(scenery.AddChild($"Block {index}"), new(() => TownBlocks.Model(block, new Random(index + 7), ToSun)),
+            materials.Show(scenery.AddChild($"Block {index}"), () => TownBlocks.Model(block, new Random(index + 7), ToSun),
                 SightMetres, middle: new(block.Area.Center.X, 0, block.Area.Center.Y));
         }
     }

@@ -39,7 +39,7 @@ internal static class RoadPieces
                 var stretch = piece.AddChild($"Stretch {index}", new(0, 0, index % StretchesPerPiece * Stretch.Length - Lag));
                 var scenery = stretch.AddChild("Scenery").Add<HorizonRise>().Owner;
                 scenery.AddMesh(Shape.Lazy(() => RoadSurface.Model(landscape, index)), asphalt).DrawDistance = Sight;
-                materials.Show(scenery, new(() => landscape.Model(index)), Sight, FarGroundMetres);
+                materials.Show(scenery, () => landscape.Model(index), Sight, FarGroundMetres);
                 landscape.Animate(stretch, index);
                 if (landscape.CrossroadsIn(index) is { } z)
                     AddCrossroads(stretch.AddChild("Crossroads", new(0, 1, z)));

@@ -73,6 +73,6 @@ public static class GlyphAtlas
     {
         // A full page is mostly sizes that nothing shows any more: start afresh, and let it go.
         Pictures.Clear();
-        (_page, _shelf) = (new Texture(PageSize, PageSize) { HasMipmaps = false }, default);
+        (_page, _shelf) = (Texture.ForCoverage(PageSize, PageSize), default);
     }
 }

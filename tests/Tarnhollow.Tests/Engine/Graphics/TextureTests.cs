@@ -55,6 +55,26 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void ACoveragePictureKeepsOneBytePerPixelAndReadsAsPremultipliedWhite()
+    {
+        var page = Texture.ForCoverage(8, 8);
+        page.Repaint(2, 4, 2, 2, canvas => canvas.DrawColor(0xFFFFFFFF));
+        page.Repaint(6, 0, 1, 1, canvas => canvas.DrawColor(0x80FFFFFF));
+        page.Write(0, 1, 1, 1, [new Rgba32(9, 9, 9, 100)]);
+
+        Assert.Equal(8 * 8, page.Coverage.Length);
+        Assert.Equal((byte[])[255, 255, 255, 255, 128, 100], page.Coverage.ToArray().Where(covered => covered > 0).OrderDescending());
+        var uv = page.UvOf(new Rect(2, 4, 2, 2)).Center;
+        Assert.Equal(Color.White, page.Sample(uv.X, uv.Y));
+        Assert.Equal(new Rgba32(100, 100, 100, 100), page.Pixels[8]);
+        Assert.Equal(default, page.Pixels[0]);
+        Assert.Equal((0, 6), page.TakeChangedRows());
+        Assert.False(page.LendPixels(() => throw new InvalidOperationException("A page of letters was lent.")));
+        Assert.Equal(page.Pixels, Texture.Decode(page.EncodePng())!.Pixels);
+        Assert.Throws<InvalidOperationException>(() => new Texture(2, 2).Coverage.Length);
+    }
+
+    [Fact]
     public void LentPixelsComeBackOnceAndOnlyAPictureThatIsNeverWrittenToLendsThem()
     {
         var (painted, recalls) = (Texture.FromFunction(4, 2, uv => new Color(uv.X, 0, 0)), 0);
