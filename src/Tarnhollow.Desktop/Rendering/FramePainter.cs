@@ -102,12 +102,17 @@ public sealed class FramePainter : IDisposable
         });
     }
 
-    /// <summary>Paints a scene's textures at its start, so that none causes a stutter when it first comes into sight.</summary>
+    /// <summary>
+    /// Paints a scene's textures at its start, so that none causes a stutter when it first comes into sight, and fills
+    /// the meshes that its first picture draws. Helper threads do both, and this thread sends the pictures on.
+    /// </summary>
     private void PrepareNewScene()
     {
         _preparedScene = SceneLoader.Active;
-        foreach (var renderer in World.FindAll<Renderer>().ToArray())
-            _meshes.Prepare(renderer.Material);
+        var materials = World.FindAll<Renderer>().Select(renderer => renderer.Material).ToArray();
+        SceneFill.Run(materials.SelectMany(material => new[] { material.Texture, material.EmissionTexture }), _store.Prepare);
+        foreach (var material in materials)
+            _meshes.Prepare(material);
     }
 
     private void DrawCameras(RenderTarget? target)

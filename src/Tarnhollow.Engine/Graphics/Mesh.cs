@@ -8,6 +8,7 @@ public sealed class Mesh
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Action<Mesh>? _fill;
+    private FillState _filling;
     private Bounds? _bounds;
 
     public Mesh() { }
@@ -98,15 +99,45 @@ public sealed class Mesh
         _bounds = null;
     }
 
-    private Mesh Filled()
+    /// <summary>The mesh, filled first if it is lazy. Safe to call from several threads at once.</summary>
+    internal Mesh Filled()
     {
-        if (_fill is { } fill)
+        if (!_filling.IsDone && !_filling.IsFilledHere)
+            Fill();
+        return this;
+    }
+
+    private void Fill()
+    {
+        if (!Filling.Claim(ref _filling))
+            return;
+
+        var (fill, isFilled) = (_fill, false);
+        try
         {
-            _fill = null;
-            fill(this);
-            ModellingScraps.Check();
+            fill?.Invoke(this);
+            isFilled = true;
+
+            // Worked out here, so that threads which read it later never write it at the same time.
+            if (Filling.IsHelper)
+                _ = Bounds;
+        }
+        finally
+        {
+            if (isFilled || !Filling.IsHelper)
+            {
+                _fill = null;
+                Filling.Finish(ref _filling);
+            }
+            else
+            {
+                (_fill, _bounds) = (fill, null);
+                _vertices.Clear();
+                _indices.Clear();
+                Filling.Abandon(ref _filling);
+            }
         }
 
-        return this;
+        ModellingScraps.Check();
     }
 }

@@ -16,11 +16,17 @@ internal static class ModellingScraps
     /// <summary>Collects now if more than the budget has been allocated since the last collection.</summary>
     public static void Check()
     {
-        if (GC.GetTotalAllocatedBytes() - _allocatedAtLastCollection < BudgetBytes)
+        var last = Interlocked.Read(ref _allocatedAtLastCollection);
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - last < BudgetBytes)
+            return;
+
+        // Threads that fill at the same time share the budget: one of them collects.
+        if (Interlocked.CompareExchange(ref _allocatedAtLastCollection, allocated, last) != last)
             return;
 
         // The meshes' vertices hold no references, so marking is quick; compacting is left to the scene's settling.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
-        _allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
+        Interlocked.Exchange(ref _allocatedAtLastCollection, GC.GetTotalAllocatedBytes());
     }
 }

@@ -32,6 +32,9 @@ public static class Portrait
             if (Photographer is null)
                 return;
 
+            // Building a model and drawing it belong to the main thread.
+            Filling.RequireMainThread();
+
             // The model is gone before the span of building ends, so none of its components ever runs.
             using var building = Construction.Begin();
             var model = build();

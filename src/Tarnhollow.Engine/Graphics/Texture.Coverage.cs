@@ -19,7 +19,10 @@ public sealed partial class Texture
     {
         if (!IsCoverage)
             throw new InvalidOperationException("This picture keeps all four channels.");
-        return _coverage ??= new byte[Width * Height];
+        if (_coverage is { } coverage)
+            return coverage;
+        Interlocked.CompareExchange(ref _coverage, new byte[Width * Height], null);
+        return _coverage;
     }
 
     /// <summary>A coverage picture as premultiplied white, in a new array.</summary>

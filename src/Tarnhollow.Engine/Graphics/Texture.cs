@@ -7,8 +7,9 @@ namespace Tarnhollow.Engine.Graphics;
 public sealed partial class Texture
 {
     private Action<Rgba32[]>? _fill;
-    private Rgba32[]? _pixels;
-    private Func<Rgba32[]>? _recall;
+    private volatile Rgba32[]? _pixels;
+    private volatile Func<Rgba32[]>? _recall;
+    private FillState _filling;
     private bool _isWrittenTo;
     private (int First, int End) _changedRows;
 
@@ -19,6 +20,9 @@ public sealed partial class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, _fill) = (width, height, fill);
     }
+
+    /// <summary>True once the pixels have been made.</summary>
+    internal bool IsPainted => _filling.IsDone;
 
     /// <summary>The texture coordinates of a whole picture.</summary>
     public static Rect WholeUv => new(0, 0, 1, 1);
@@ -107,7 +111,9 @@ public sealed partial class Texture
         if (_pixels is null || _isWrittenTo || IsCoverage)
             return false;
 
-        (_pixels, _recall) = (null, recall);
+        // Set in this order, so that a helper thread that reads the pixels meanwhile finds either them or the way back.
+        _recall = recall;
+        _pixels = null;
         return true;
     }
 
@@ -134,19 +140,51 @@ public sealed partial class Texture
             : (Math.Min(first, _changedRows.First), Math.Max(end, _changedRows.End));
     }
 
+    /// <summary>The pixels, painted first if need be. Safe to call from several threads at once.</summary>
     private Rgba32[] Produce()
     {
-        if (_pixels is null && _recall is { } recall)
-            (_pixels, _recall) = (recall(), null);
+        if (_filling.IsDone && _pixels is { } pixels)
+            return pixels;
+        return ProduceSlowly();
+    }
 
-        if (_pixels is null)
+    private Rgba32[] ProduceSlowly()
+    {
+        if (!_filling.IsDone && !_filling.IsFilledHere && Filling.Claim(ref _filling))
+            PaintPixels();
+        if (_pixels is { } pixels)
+            return pixels;
+
+        // Lent pixels come back from the graphics card, which only the main thread may reach.
+        Filling.RequireMainThread();
+        var recalled = _recall!();
+        (_pixels, _recall) = (recalled, null);
+        return recalled;
+    }
+
+    private void PaintPixels()
+    {
+        var (fill, isPainted) = (_fill, false);
+        try
         {
             _pixels = new Rgba32[Width * Height];
-            _fill?.Invoke(_pixels);
-            _fill = null;
-            ModellingScraps.Check();
+            fill?.Invoke(_pixels);
+            isPainted = true;
+        }
+        finally
+        {
+            if (isPainted || !Filling.IsHelper)
+            {
+                _fill = null;
+                Filling.Finish(ref _filling);
+            }
+            else
+            {
+                _pixels = null;
+                Filling.Abandon(ref _filling);
+            }
         }
 
-        return _pixels;
+        ModellingScraps.Check();
     }
 }

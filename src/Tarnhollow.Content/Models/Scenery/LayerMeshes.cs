@@ -5,11 +5,13 @@ namespace Tarnhollow.Content.Models.Scenery;
 
 /// <summary>
 /// The meshes of a batch's layers. The batch is modelled when the first of them is drawn, and each layer is let go
-/// as soon as the last mesh made from it is filled, so that a whole place is never held twice over.
+/// as soon as the last mesh made from it is filled, so that a whole place is never held twice over. Meshes of one batch
+/// may be filled on several threads at once: they model it once, and cut their layers from it side by side.
 /// </summary>
 internal sealed class LayerMeshes(Func<SceneryBatch> model)
 {
     private readonly List<Func<SceneryBatch, Shape>> _picks = [];
+    private readonly Lock _sharing = new();
     private SceneryBatch? _batch;
     private Dictionary<Shape, int>? _users;
     private int _unfilled;
@@ -29,6 +31,7 @@ internal sealed class LayerMeshes(Func<SceneryBatch> model)
 
     private SceneryBatch Batch()
     {
+        using var shared = _sharing.EnterScope();
         if (_batch is null)
         {
             _batch = model();
@@ -42,6 +45,7 @@ internal sealed class LayerMeshes(Func<SceneryBatch> model)
 
     private void LetGo(Shape layer)
     {
+        using var shared = _sharing.EnterScope();
         if (--_users![layer] == 0)
             layer.Free();
 
