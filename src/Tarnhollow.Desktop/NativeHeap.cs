@@ -14,10 +14,15 @@ internal static partial class NativeHeap
     /// <summary>Returns to the system what the making of a scene's meshes, pictures and shaders has left behind.</summary>
     public static void GiveBackScraps()
     {
+        // Freed C memory goes back first, so that it does not lie under the copying of the managed heap.
+        GiveBackFreed();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         SkiaSharp.SKGraphics.PurgeAllCaches();
-        TryCall(() => Trim(0));
+        GiveBackFreed();
     }
+
+    /// <summary>Returns to the system the C memory that is free now, without collecting the managed heap.</summary>
+    public static void GiveBackFreed() => TryCall(() => Trim(0));
 
     private static void TryCall(Func<int> call)
     {

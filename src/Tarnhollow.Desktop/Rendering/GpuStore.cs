@@ -54,13 +54,15 @@ internal sealed class GpuStore(bool isSoftware) : IDisposable
     }
 
     /// <summary>
-    /// Once a new scene's first picture is up, frees the textures that it did not draw, which the sweeps while it
-    /// plays would spare, and gives back what its building left behind.
+    /// Once a new scene's first picture is up, gives back what its building left behind, and frees the textures
+    /// that it did not draw, which the sweeps while it plays would spare.
     /// </summary>
     public void SettleScene()
     {
-        Textures.Sweep();
+        // Freeing a texture may read its pixels back into the process, so that comes after the scraps have gone.
         NativeHeap.GiveBackScraps();
+        Textures.Sweep();
+        NativeHeap.GiveBackFreed();
     }
 
     public void Dispose()
