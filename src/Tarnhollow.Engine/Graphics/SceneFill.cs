@@ -30,9 +30,17 @@ public static class SceneFill
         var helpers = new Task[Math.Max(1, Environment.ProcessorCount - 1)];
         for (var i = 0; i < helpers.Length; i++)
             helpers[i] = Task.Run(work.Help);
-        while (work.NextPainted() is { } painted)
-            send(painted);
-        Task.WaitAll(helpers);
+
+        // Should sending fail, the helpers still end first: the caller goes on to draw, which they must not share.
+        try
+        {
+            while (work.NextPainted() is { } painted)
+                send(painted);
+        }
+        finally
+        {
+            Task.WaitAll(helpers);
+        }
     }
 
     /// <summary>The meshes that the cameras' first passes count, each with the far one that stands in for it.</summary>

@@ -72,4 +72,18 @@ public sealed class SharedFillingTests
         Assert.Equal(alone.Outer.Vertices[0].Color, await outer.WaitAsync(deadline));
         Assert.Equal(alone.Inner.Pixels[0], await inner.WaitAsync(deadline));
     }
+
+    [Fact]
+    public void ScenePicturesAreAllMadeBeforeAFailedSendingIsPassedOn()
+    {
+        var painted = 0;
+        var pictures = Enumerable.Range(0, Readers).Select(_ => new Texture(4, 4, pixels =>
+        {
+            Thread.Sleep(100);
+            Interlocked.Increment(ref painted);
+        })).ToArray();
+
+        Assert.Throws<IOException>(() => SceneFill.Run(pictures, _ => throw new IOException("The card is gone.")));
+        Assert.Equal(Readers, Volatile.Read(ref painted));
+    }
 }
