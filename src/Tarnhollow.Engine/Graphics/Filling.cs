@@ -51,7 +51,35 @@ internal static class Filling
             throw new FillGivenUp();
     }
 
-    /// <summary>True when the caller is to fill now, and later call <see cref="Finish"/> or <see cref="Abandon"/>.</summary>
+    /// <summary>
+    /// Runs a fill that the caller has claimed. What it makes stands, even when it fails on the main thread, as a fill
+    /// always did; a helper's failure is undone by <paramref name="undo"/>, and the fill is left for another thread.
+    /// </summary>
+    public static void Make(ref FillState state, Action make, Action undo)
+    {
+        var isMade = false;
+        try
+        {
+            make();
+            isMade = true;
+        }
+        finally
+        {
+            if (isMade || !_isHelper)
+            {
+                Finish(ref state);
+            }
+            else
+            {
+                undo();
+                Abandon(ref state);
+            }
+        }
+
+        ModellingScraps.Check();
+    }
+
+    /// <summary>True when the caller is to fill now, through <see cref="Make"/>.</summary>
     public static bool Claim(ref FillState state)
     {
         var self = Environment.CurrentManagedThreadId;
@@ -76,7 +104,7 @@ internal static class Filling
         }
     }
 
-    public static void Finish(ref FillState state)
+    private static void Finish(ref FillState state)
     {
         lock (Gate)
         {
@@ -86,7 +114,7 @@ internal static class Filling
     }
 
     /// <summary>Puts the contents back to unmade, for another thread to fill from the start.</summary>
-    public static void Abandon(ref FillState state)
+    private static void Abandon(ref FillState state)
     {
         lock (Gate)
         {

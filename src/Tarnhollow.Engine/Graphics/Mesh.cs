@@ -112,32 +112,23 @@ public sealed class Mesh
         if (!Filling.Claim(ref _filling))
             return;
 
-        var (fill, isFilled) = (_fill, false);
-        try
-        {
-            fill?.Invoke(this);
-            isFilled = true;
-
-            // Worked out here, so that threads which read it later never write it at the same time.
-            if (Filling.IsHelper)
-                _ = Bounds;
-        }
-        finally
-        {
-            if (isFilled || !Filling.IsHelper)
+        var fill = _fill;
+        _fill = null;
+        Filling.Make(
+            ref _filling,
+            () =>
             {
-                _fill = null;
-                Filling.Finish(ref _filling);
-            }
-            else
+                fill?.Invoke(this);
+
+                // Worked out here, so that threads which read it later never write it at the same time.
+                if (Filling.IsHelper)
+                    _ = Bounds;
+            },
+            () =>
             {
                 (_fill, _bounds) = (fill, null);
                 _vertices.Clear();
                 _indices.Clear();
-                Filling.Abandon(ref _filling);
-            }
-        }
-
-        ModellingScraps.Check();
+            });
     }
 }

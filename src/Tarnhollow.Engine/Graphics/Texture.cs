@@ -164,27 +164,16 @@ public sealed partial class Texture
 
     private void PaintPixels()
     {
-        var (fill, isPainted) = (_fill, false);
-        try
-        {
-            _pixels = new Rgba32[Width * Height];
-            fill?.Invoke(_pixels);
-            isPainted = true;
-        }
-        finally
-        {
-            if (isPainted || !Filling.IsHelper)
+        var fill = _fill;
+        _fill = null;
+        Filling.Make(
+            ref _filling,
+            () =>
             {
-                _fill = null;
-                Filling.Finish(ref _filling);
-            }
-            else
-            {
-                _pixels = null;
-                Filling.Abandon(ref _filling);
-            }
-        }
-
-        ModellingScraps.Check();
+                var pixels = new Rgba32[Width * Height];
+                _pixels = pixels;
+                fill?.Invoke(pixels);
+            },
+            () => (_fill, _pixels) = (fill, null));
     }
 }
