@@ -71,7 +71,7 @@ internal static class TownSolids
             solid.Transform.Rotation = Rotations.Euler(0, fixture.Yaw, 0);
         var middle = Vector3.UnitY * fixture.Size.Y / 2;
         solid.Add<Collider>(fixture.IsPost
-            ? new CapsuleCollider { Radius = fixture.Size.X / 2, Height = fixture.Size.Y, Center = middle }
+            ? new CylinderCollider { Radius = fixture.Size.X / 2, Height = fixture.Size.Y, Center = middle }
             : new BoxCollider { Size = fixture.Size, Center = middle });
     }
 
