@@ -1,6 +1,8 @@
+using Tarnhollow.Content.Scenes.Town;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide.Traffic;
+using Tarnhollow.FreeRide.Walker;
 
 namespace Tarnhollow.Tests.FreeRide;
 
@@ -54,6 +56,22 @@ public class TownSolidsTests
         Assert.InRange(stopped.Y, 0, 0.3);
         game.Press(Key.S, 3);
         Assert.True(Point3.Distance(bike.Position, stopped) > 3, $"The bike stuck at {stopped}.");
+    }
+
+    /// <summary>Looking down on a walker before the pizzeria, the orbiting camera comes down under the awning, not through it.</summary>
+    [Fact]
+    public void The_walking_camera_stays_under_an_awning()
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        var visitor = new TownVisitor(game);
+        game.Step();
+        visitor.Player.Transform.Position = TownPlan.Pizzeria.Position + new Vector3(2, 0, -2.5f);
+        var camera = World.Find<PlayerCamera>()!;
+        (camera.x, camera.y) = (TownPlan.Pizzeria.Yaw, camera.yMaxLimit);
+        game.Run(1);
+
+        var eye = camera.Transform.Position;
+        Assert.True(eye.Y < 3 && eye.Z > visitor.Player.Transform.Position.Z, $"The camera is at {eye}.");
     }
 
     /// <summary>Each piece is felt once: two solids of one kind on one spot would be a piece put in the list twice.</summary>
