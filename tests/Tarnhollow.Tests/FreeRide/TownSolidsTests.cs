@@ -1,4 +1,8 @@
+using Tarnhollow.Content.Scenes.Town;
+using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Physics;
+using Tarnhollow.FreeRide.Traffic;
+using Tarnhollow.FreeRide.Walker;
 
 namespace Tarnhollow.Tests.FreeRide;
 
@@ -28,6 +32,46 @@ public class TownSolidsTests
 
         game.Run(1.5f);
         Assert.True(Vector3.Dot(ball.Transform.Position - piece, toward) < 0, $"The ball went through {what}.");
+    }
+
+    /// <summary>
+    /// A planter is lower than it is wide: felt as a ball it lifted a bike that rode at it, and left it sitting on top,
+    /// stuck between the pizzeria and the planter at its side.
+    /// </summary>
+    [Fact]
+    public void A_bike_ridden_into_the_planter_beside_the_pizzeria_stays_on_its_wheels_and_backs_out()
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        foreach (var driver in World.FindAll<AIVehicle>().Where(found => found.vehicleStatus == VehicleStatus.AI).ToArray())
+            driver.Owner.Destroy();
+        var visitor = new TownVisitor(game);
+        visitor.WalkToBike();
+        visitor.Mount();
+        var (bike, heading) = (visitor.Bike.Transform, Rotations.Euler(0, -45, 0));
+        bike.SetPose(new Point3(19, 0.2, 50.6) - heading.Turn(Vector3.UnitZ) * 4.5f, heading);
+        game.Run(0.5f);
+
+        game.Press(Key.W, 2.5f);
+        var stopped = bike.Position;
+        Assert.InRange(stopped.Y, 0, 0.3);
+        game.Press(Key.S, 3);
+        Assert.True(Point3.Distance(bike.Position, stopped) > 3, $"The bike stuck at {stopped}.");
+    }
+
+    /// <summary>Looking down on a walker before the pizzeria, the orbiting camera comes down under the awning, not through it.</summary>
+    [Fact]
+    public void The_walking_camera_stays_under_an_awning()
+    {
+        using var game = TestGame.Start(TownVisitor.Setup);
+        var visitor = new TownVisitor(game);
+        game.Step();
+        visitor.Player.Transform.Position = TownPlan.Pizzeria.Position + new Vector3(2, 0, -2.5f);
+        var camera = World.Find<PlayerCamera>()!;
+        (camera.x, camera.y) = (TownPlan.Pizzeria.Yaw, camera.yMaxLimit);
+        game.Run(1);
+
+        var eye = camera.Transform.Position;
+        Assert.True(eye.Y < 3 && eye.Z > visitor.Player.Transform.Position.Z, $"The camera is at {eye}.");
     }
 
     /// <summary>Each piece is felt once: two solids of one kind on one spot would be a piece put in the list twice.</summary>

@@ -17,7 +17,9 @@ internal enum RoofStyle
 /// <param name="Corner">The left end of its front, as seen from the street.</param>
 /// <param name="Floors">Those above the ground floor.</param>
 /// <param name="Shop">The style of its shop front; without one it has a front door.</param>
-internal sealed record House(Vector3 Corner, float Yaw, float Width, int Floors, int Wall, int? Shop, RoofStyle Roof)
+/// <param name="HasAwning">Its shop front has an awning, which the models draw and the solids make felt.</param>
+internal sealed record House(
+    Vector3 Corner, float Yaw, float Width, int Floors, int Wall, int? Shop, RoofStyle Roof, bool HasAwning)
 {
     public const float FloorHeight = Buildings.Module / 3;
     public const float PlinthHeight = 0.7f;
@@ -38,25 +40,28 @@ internal sealed record House(Vector3 Corner, float Yaw, float Width, int Floors,
         if (block.Use != BlockUse.Buildings)
             return [];
 
-        var (plot, random) = (block.Plot, new Random((int)(block.Area.X * 7 + block.Area.Y * 3 + 4000)));
+        var seed = (int)(block.Area.X * 7 + block.Area.Y * 3 + 4000);
+        var (plot, random, awnings) = (block.Plot, new Random(seed), new Random(seed + 1));
         var middle = TownPlan.Paved(plot.Center.X, plot.Center.Y);
         if (block.IsRim)
         {
             var (turn, front) = (Rotations.Look(middle with { Y = 0 }), TownPlan.Reach);
             var count = (int)(2 * front / Buildings.Module) - 2;
-            return Terrace(random, turn.Turn(new(-front, middle.Y, front)), turn.ToEuler().Y, count, 2 * front / count);
+            return Terrace(random, awnings, turn.Turn(new(-front, middle.Y, front)), turn.ToEuler().Y, count, 2 * front / count);
         }
 
         // Four terraces chase each other round the plot, each ending against the flank of the next.
         return Enumerable.Range(0, 4).SelectMany(side => Terrace(
             random,
+            awnings,
             middle + Rotations.Euler(0, side * 90, 0).Turn(new(-plot.Width / 2, 0, -plot.Width / 2)),
             side * 90,
             HousesAlongBlock - 1,
             plot.Width / HousesAlongBlock));
     }
 
-    private static IEnumerable<House> Terrace(Random random, Vector3 corner, float yaw, int count, float width)
+    // The awnings are drawn from a stream of their own, so that the rest of the terrace stays as it was laid out.
+    private static IEnumerable<House> Terrace(Random random, Random awnings, Vector3 corner, float yaw, int count, float width)
     {
         // Styles are stepped through, not drawn, so that no two neighbours are alike.
         const int HomelyWalls = 6;
@@ -71,7 +76,8 @@ internal sealed record House(Vector3 Corner, float Yaw, float Width, int Floors,
             var isCentral = at.Length() < TownPlan.StreetSpacing;
             var floors = isCentral ? random.Pick(1, 1, 2) : random.Pick(1, 2, 2, 3, 3, 4);
             var hasShop = isCentral || random.Next(5) < 2;
-            yield return new House(at, yaw, width, floors, wall, hasShop ? shop : null, (RoofStyle)(roof % 5));
+            var hasAwning = hasShop && awnings.Next(3) > 0;
+            yield return new House(at, yaw, width, floors, wall, hasShop ? shop : null, (RoofStyle)(roof % 5), hasAwning);
         }
     }
 }

@@ -8,12 +8,20 @@ internal sealed partial class HouseModel(House house, Random random)
 {
     private const int Trim = 0xF4EDDD;
     private const int Bays = 3;
+    private const float AwningWidth = 8, AwningHeight = 2.6f;
 
     private readonly SceneryBatch _model = SceneryBatch.Model();
     private readonly Rect _wall = Frontage.Wall(house.Wall);
     private readonly Coat _wash = new(random.Pick(0xFFFFFF, 0xFFFFFF, 0xFFE2DA, 0xFFF2C8, 0xE2F6E4));
 
     private float Width => house.Width;
+
+    /// <summary>In the house's own space, where the awning's lower edge starts, at the height that it has on the wall.</summary>
+    private Vector3 AwningFoot => new((Width - AwningWidth) / 2, AwningHeight, 0);
+
+    /// <summary>On the wall, the middle of where the awning's lower edge runs, and its width; the solids make it felt there.</summary>
+    public static (Vector3 Middle, float Width) Awning(House house) =>
+        (house.Place(new(house.Width / 2, AwningHeight, 0)), AwningWidth);
 
     public SceneryBatch Build()
     {
@@ -24,8 +32,8 @@ internal sealed partial class HouseModel(House house, Random random)
         AddRoof();
         if (house.Shop is null)
             AddDoor();
-        else if (random.Next(3) > 0)
-            _model.Detail.Add(Awnings.Striped(8, 10, Awnings.Canvas(random), Awnings.Cream).Move((Width - 8) / 2, 2.6f, 0));
+        else if (house.HasAwning)
+            _model.Detail.Add(Awnings.Striped(AwningWidth, 10, Awnings.Canvas(random), Awnings.Cream).Move(AwningFoot));
 
         _model.Detail.Block(new(Width / 2, house.Storey - 0.08f, -0.05f), new(Width, 0.26f, 0.3f), Trim)
             .Bar(new(0.1f, 0, -0.07f), new(0.1f, house.Eaves, -0.07f), 0.12f, 0x7C8488);

@@ -13,6 +13,7 @@ internal static class Pizzeria
     private const float Width = 9.7f;
     private const float Height = 5.4f;
     private const float Proud = 0.35f;
+    private const float AwningHeight = 3.05f;
 
     // The door, at the plan's spot, is this far from the front's left edge.
     private const float DoorMetres = 2.3f;
@@ -28,6 +29,13 @@ internal static class Pizzeria
 
     /// <summary>The front is modelled facing the other way from the heading in the plan.</summary>
     private static Quaternion FrontRotation => TownPlan.Pizzeria.Rotation * Rotations.Euler(0, 180, 0);
+
+    /// <summary>On the pizzeria's front, the middle of where its awning's lower edge runs, and its width.</summary>
+    public static (Vector3 Middle, float Width) Awning =>
+        (TownPlan.Pizzeria.Position + FrontRotation.Turn(new(Width / 2 - DoorMetres, AwningHeight, -Proud)), Width);
+
+    /// <summary>Degrees of turn of the front, which faces −z in its own space as the awnings do.</summary>
+    public static float Yaw => FrontRotation.ToEuler().Y;
 
     public static void Build(SceneObject scenery)
     {
@@ -76,7 +84,7 @@ internal static class Pizzeria
 
     private static Shape ModelTrimmings()
     {
-        var trimmings = Awnings.Striped(Width, 24, Red, Cream, Green, Cream).Move(-DoorMetres, 3.05f, -Proud)
+        var trimmings = Awnings.Striped(Width, 24, Red, Cream, Green, Cream).Move(-DoorMetres, AwningHeight, -Proud)
             .Block(new(Width / 2 - DoorMetres, 0, 0), new(Width, Height, 2 * Proud), Green);
 
         // The tables stand in the town, and this front is modelled about its own place and heading.

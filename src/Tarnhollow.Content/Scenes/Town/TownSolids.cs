@@ -1,3 +1,5 @@
+using Tarnhollow.Content.Models.Scenery;
+using Tarnhollow.Content.Models.Town;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide;
 
@@ -43,6 +45,9 @@ internal static class TownSolids
 
         foreach (var fixture in TownFurniture.All)
             AddFixture(root, fixture);
+        foreach (var house in TownPlan.Blocks.SelectMany(House.On).Where(house => house.HasAwning))
+            AddAwning(root, HouseModel.Awning(house), house.Yaw);
+        AddAwning(root, Pizzeria.Awning, Pizzeria.Yaw);
 
         var ramp = TownPlan.Ramp;
         var rampFoot = TownPlan.Paved(ramp.Center.X, ramp.Y);
@@ -71,8 +76,25 @@ internal static class TownSolids
             solid.Transform.Rotation = Rotations.Euler(0, fixture.Yaw, 0);
         var middle = Vector3.UnitY * fixture.Size.Y / 2;
         solid.Add<Collider>(fixture.IsPost
-            ? new CapsuleCollider { Radius = fixture.Size.X / 2, Height = fixture.Size.Y, Center = middle }
+            ? new CylinderCollider { Radius = fixture.Size.X / 2, Height = fixture.Size.Y, Center = middle }
             : new BoxCollider { Size = fixture.Size, Center = middle });
+    }
+
+    /// <summary>
+    /// The canvas is too high for wheels, but it stops the cameras' rays, which would otherwise see through it from above.
+    /// </summary>
+    /// <param name="foot">On the wall, the middle of where the awning's lower edge runs.</param>
+    private static void AddAwning(SceneObject root, (Vector3 Middle, float Width) foot, float yaw)
+    {
+        const float CanvasDepth = 0.08f;
+        var turn = Rotations.Euler(0, yaw, 0);
+        var awning = root.AddChild("Awning", foot.Middle + turn.Turn(new(0, Awnings.Rise / 2, -Awnings.Reach / 2)));
+        var pitch = MathF.Atan2(Awnings.Rise, Awnings.Reach) * Scalar.RadToDeg;
+
+        // A negative pitch looks up: the box's length climbs from the canvas's edge to the wall.
+        (awning.Layer, awning.Transform.Rotation) = (Layers.Buildings, Rotations.Euler(-pitch, yaw, 0));
+        var length = MathF.Sqrt(Awnings.Rise * Awnings.Rise + Awnings.Reach * Awnings.Reach);
+        awning.Add(new BoxCollider { Size = new(foot.Width, CanvasDepth, length), Center = new(0, -CanvasDepth / 2, 0) });
     }
 
     private static SceneObject AddSlab(SceneObject root, string name, Rect area, float top, string tag, bool isTrigger = false)
