@@ -17,6 +17,7 @@ public class TownSolidsTests
     [InlineData("a table before the pizzeria", 15, 49.9, 1, 0)]
     [InlineData("a café table in the square", 22, 19, 0, 1)]
     [InlineData("a café table on the square's other side", -22, 19, 0, 1)]
+    [InlineData("the pizzeria's front, which stands proud of its wall", 10.5, 50.65, 0, 1)]
 
     // At the height of the planter's middle, up to its rim, which is wider than the mast that stands in it.
     [InlineData("the planter at a mast's foot", 12, 13.2 - 0.5, 0, 1, 0.37)]

@@ -37,6 +37,23 @@ internal static class Pizzeria
     /// <summary>Degrees of turn of the front, which faces −z in its own space as the awnings do.</summary>
     public static float Yaw => FrontRotation.ToEuler().Y;
 
+    /// <summary>The middle of the front's block, which stands proud of the house's wall, and its size across, up and deep.</summary>
+    public static (Vector3 Middle, Vector3 Size) Block =>
+        (TownPlan.Pizzeria.Position + FrontRotation.Turn(new(Width / 2 - DoorMetres, Height / 2, 0)), new(Width, Height, 2 * Proud));
+
+    /// <summary>Moves a post that would stand partly inside the front out onto the pavement before it.</summary>
+    public static Fixture StandingClear(Fixture fixture)
+    {
+        var radius = fixture.Size.X / 2;
+        var local = Quaternion.Inverse(FrontRotation).Turn(fixture.Foot - TownPlan.Pizzeria.Position);
+        var isInside = local.X > -DoorMetres - radius && local.X < Width - DoorMetres + radius
+            && MathF.Abs(local.Z) < Proud + radius;
+        if (!fixture.IsPost || !isInside)
+            return fixture;
+
+        return fixture with { Foot = TownPlan.Pizzeria.Position + FrontRotation.Turn(local with { Z = -Proud - radius }) };
+    }
+
     public static void Build(SceneObject scenery)
     {
         var shop = scenery.AddChild("Pizzeria", TownPlan.Pizzeria.Position);

@@ -1,3 +1,5 @@
+using Tarnhollow.Content.Models.Town;
+
 namespace Tarnhollow.Content.Scenes.Town;
 
 /// <summary>Where the lamps, lights, bins, benches, planters, masts and tables of the town stand, and which way they face.</summary>
@@ -98,5 +100,5 @@ internal static class TownFurniture
         from block in TownPlan.Blocks
         from yaw in Sides(block)
         from fixture in Side(block, yaw)
-        select fixture;
+        select Pizzeria.StandingClear(fixture);
 }

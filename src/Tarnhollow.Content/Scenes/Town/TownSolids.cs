@@ -49,6 +49,11 @@ internal static class TownSolids
             AddAwning(root, HouseModel.Awning(house), house.Yaw);
         AddAwning(root, Pizzeria.Awning, Pizzeria.Yaw);
 
+        // The pizzeria's front stands out from the house's wall, which the block's slab follows.
+        var front = root.AddChild("Pizzeria front", Pizzeria.Block.Middle);
+        (front.Layer, front.Transform.Rotation) = (Layers.Buildings, Rotations.Euler(0, Pizzeria.Yaw, 0));
+        front.Add<Collider>(new BoxCollider { Size = Pizzeria.Block.Size });
+
         var ramp = TownPlan.Ramp;
         var rampFoot = TownPlan.Paved(ramp.Center.X, ramp.Y);
         AddSlope(root, "Ramp", rampFoot, rampFoot + new Vector3(0, TownPlan.RampHeight, ramp.Height), ramp.Width);
