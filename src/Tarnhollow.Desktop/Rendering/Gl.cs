@@ -10,6 +10,7 @@ internal static unsafe partial class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int Rgba = 0x1908;
+    public const int Rgba8 = 0x8058;
     public const int One = 1;
     public const int OneMinusSourceColor = 0x0301;
     public const int OneMinusSourceAlpha = 0x0303;
@@ -110,6 +111,10 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glGetTexImage")]
     public static partial void GetTexImage(int target, int level, int format, int type, void* pixels);
+
+    [LibraryImport(Library, EntryPoint = "glTexImage2D")]
+    public static partial void TexImage2D(
+        int target, int level, int internalFormat, int width, int height, int border, int format, int type, void* pixels);
 
     [LibraryImport(Library, EntryPoint = "glTexParameteri")]
     public static partial void TexParameter(int target, int name, int value);

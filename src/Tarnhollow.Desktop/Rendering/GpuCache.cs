@@ -10,6 +10,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, IEqu
 
     public int Count => _entries.Count;
 
+    public bool Holds(TSource source) => _entries.ContainsKey(source);
+
     public TCopy this[TSource source]
     {
         get

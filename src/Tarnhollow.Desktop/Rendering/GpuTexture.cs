@@ -12,10 +12,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly Texture _texture;
     private readonly uint _id;
+    private readonly bool _isSoftware;
 
     public GpuTexture(Texture texture, bool isSoftware)
     {
-        _texture = texture;
+        (_texture, _isSoftware) = (texture, isSoftware);
         _id = texture.IsCoverage ? LoadCoverage(texture) : Load(texture);
         texture.TakeChangedRows();
         MakeMipmaps();
@@ -108,8 +109,18 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void MakeMipmaps()
     {
+        if (!_texture.HasMipmaps)
+            return;
+
+        if (_isSoftware)
+        {
+            Rlgl.EnableTexture(_id);
+            Mipmaps.Send(_texture.Pixels, _texture.Width, _texture.Height);
+            Rlgl.DisableTexture();
+            return;
+        }
+
         int levels;
-        if (_texture.HasMipmaps)
-            Rlgl.GenTextureMipmaps(_id, _texture.Width, _texture.Height, Format, &levels);
+        Rlgl.GenTextureMipmaps(_id, _texture.Width, _texture.Height, Format, &levels);
     }
 }

@@ -15,8 +15,23 @@ internal sealed class OverlayPainter(GpuStore store) : IDisposable
     public void Prepare()
     {
         Overlay.Paint(_list);
+        PaintNewPictures();
         foreach (var batch in _list.Batches)
             store.Prepare(batch.Texture);
+    }
+
+    /// <summary>A screen's first picture can bring a dozen new pictures with it: helpers paint them side by side.</summary>
+    private void PaintNewPictures()
+    {
+        List<Texture>? pictures = null;
+        foreach (var batch in _list.Batches)
+        {
+            if (batch.Texture is { } texture && !store.Textures.Holds(texture))
+                (pictures ??= []).Add(texture);
+        }
+
+        if (pictures is { Count: > 1 })
+            SceneFill.Paint(pictures, store.Prepare);
     }
 
     public unsafe void Draw()

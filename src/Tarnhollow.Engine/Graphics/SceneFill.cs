@@ -14,7 +14,12 @@ public static class SceneFill
     /// Makes the unpainted pictures among <paramref name="textures"/>, and the meshes of the renderers in sight of a camera.
     /// <paramref name="send"/> runs on the calling thread for each picture as soon as it is painted.
     /// </summary>
-    public static void Run(IEnumerable<Texture?> textures, Action<Texture> send)
+    public static void Run(IEnumerable<Texture?> textures, Action<Texture> send) => Fill(textures, MeshesInSight(), send);
+
+    /// <summary>The same for pictures alone, such as those that an interface shows for the first time.</summary>
+    public static void Paint(IEnumerable<Texture?> textures, Action<Texture> send) => Fill(textures, [], send);
+
+    private static void Fill(IEnumerable<Texture?> textures, (Mesh Near, Mesh? Far)[] meshes, Action<Texture> send)
     {
         var pictures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
         foreach (var texture in textures)
@@ -23,7 +28,7 @@ public static class SceneFill
                 pictures.Add(texture);
         }
 
-        var work = new Work([.. pictures], MeshesInSight());
+        var work = new Work([.. pictures], meshes);
         if (work.IsEmpty)
             return;
 

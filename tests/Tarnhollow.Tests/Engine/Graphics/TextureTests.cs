@@ -105,4 +105,23 @@ public sealed class TextureTests
 
         Assert.Equal(Color.Clear, portrait.Sample(0.5f, 0.5f));
     }
+
+    // Each block is averaged, and a half rounds up; of an odd size, the last row and column are left out; a wide
+    // picture halves along both sides, and a single column downwards alone.
+    [Theory]
+    [InlineData(2, 2, new[] { 8 }, new[] { 254 })]
+    [InlineData(3, 3, new[] { 10 }, new[] { 253 })]
+    [InlineData(4, 2, new[] { 13, 23 }, new[] { 253, 251 })]
+    [InlineData(1, 3, new[] { 3 }, new[] { 255 })]
+    public void ALevelHalvesItsPicture(int width, int height, int[] red, int[] alpha)
+    {
+        // Pixel i holds 5 i in red and 255 - i in alpha.
+        var source = Enumerable.Range(0, width * height).Select(i => new Rgba32((byte)(i * 5), 0, 0, (byte)(255 - i))).ToArray();
+        var target = new Rgba32[red.Length];
+
+        MipLevel.Halve(source, width, height, target);
+
+        Assert.Equal(red, target.Select(pixel => (int)pixel.R));
+        Assert.Equal(alpha, target.Select(pixel => (int)pixel.A));
+    }
 }
