@@ -46,8 +46,13 @@ internal static class SlidePictures
             var area = new SKRect(0, 0, width, height);
             using var outline = new SKRoundRect(area, Theme.CornerRadius * PixelsPerUnit);
             canvas.ClipRoundRect(outline, antialias: true);
+
+            // The models are photographed first: only the main thread can, and a helper thread then gives the picture
+            // up at once, before it has spent as long again on a backdrop that the main thread would paint anew.
+            var models = Portrait.FromOrigin(width, height, pose, fieldOfView);
+            _ = models.Pixels.Length;
             Texture.FromSvg(width, height, () => ContentFiles.ReadText($"Pictures/Launch/{backdrop}.svg")).DrawOn(canvas, area);
-            Portrait.FromOrigin(width, height, pose, fieldOfView).DrawOn(canvas, area);
+            models.DrawOn(canvas, area);
         }))
         {
             Name = backdrop,
