@@ -112,7 +112,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!_texture.HasMipmaps)
             return;
 
-        if (_isSoftware)
+        // The processor's levels are made of colours; a coverage picture's would be one byte a pixel.
+        if (_isSoftware && !_texture.IsCoverage)
         {
             Rlgl.EnableTexture(_id);
             Mipmaps.Send(_texture.Pixels, _texture.Width, _texture.Height);

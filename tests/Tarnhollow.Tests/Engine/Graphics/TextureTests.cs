@@ -106,13 +106,15 @@ public sealed class TextureTests
         Assert.Equal(Color.Clear, portrait.Sample(0.5f, 0.5f));
     }
 
-    // Each block is averaged, and a half rounds up; of an odd size, the last row and column are left out; a wide
-    // picture halves along both sides, and a single column downwards alone.
+    // Each block of an even picture is averaged, and a half rounds up. An odd side shrinks in proportion: three pixels
+    // give their middle one, and five give one three quarters of the way from the first to the second, and one a
+    // quarter of the way from the fourth to the fifth.
     [Theory]
     [InlineData(2, 2, new[] { 8 }, new[] { 254 })]
-    [InlineData(3, 3, new[] { 10 }, new[] { 253 })]
     [InlineData(4, 2, new[] { 13, 23 }, new[] { 253, 251 })]
-    [InlineData(1, 3, new[] { 3 }, new[] { 255 })]
+    [InlineData(3, 3, new[] { 20 }, new[] { 251 })]
+    [InlineData(1, 3, new[] { 5 }, new[] { 254 })]
+    [InlineData(5, 1, new[] { 4, 16 }, new[] { 254, 252 })]
     public void ALevelHalvesItsPicture(int width, int height, int[] red, int[] alpha)
     {
         // Pixel i holds 5 i in red and 255 - i in alpha.
