@@ -111,6 +111,10 @@ public sealed class FramePainter : IDisposable
         _preparedScene = SceneLoader.Active;
         var materials = World.FindAll<Renderer>().Select(renderer => renderer.Material).ToArray();
         SceneFill.Run(materials.SelectMany(material => new[] { material.Texture, material.EmissionTexture }), _store.Prepare);
+
+        // The pictures just sent have left their painted pixels behind, which would otherwise lie under all that the
+        // first picture still makes.
+        NativeHeap.GiveBackScraps();
         foreach (var material in materials)
             _meshes.Prepare(material);
     }

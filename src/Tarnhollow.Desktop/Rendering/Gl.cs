@@ -112,9 +112,12 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glGetTexImage")]
     public static partial void GetTexImage(int target, int level, int format, int type, void* pixels);
 
-    [LibraryImport(Library, EntryPoint = "glTexImage2D")]
-    public static partial void TexImage2D(
-        int target, int level, int internalFormat, int width, int height, int border, int format, int type, void* pixels);
+    [LibraryImport(Library, EntryPoint = "glTexSubImage2D")]
+    public static partial void TexSubImage2D(
+        int target, int level, int x, int y, int width, int height, int format, int type, void* pixels);
+
+    [LibraryImport(Library, EntryPoint = "glGenTextures")]
+    public static partial void GenTextures(int count, uint* ids);
 
     [LibraryImport(Library, EntryPoint = "glTexParameteri")]
     public static partial void TexParameter(int target, int name, int value);

@@ -12,14 +12,20 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly Texture _texture;
     private readonly uint _id;
-    private readonly bool _isSoftware;
+    private readonly bool _makesOwnLevels;
 
     public GpuTexture(Texture texture, bool isSoftware)
     {
-        (_texture, _isSoftware) = (texture, isSoftware);
-        _id = texture.IsCoverage ? LoadCoverage(texture) : Load(texture);
+        _texture = texture;
+
+        // The processor's levels are made of colours; a coverage picture's would be one byte a pixel.
+        _makesOwnLevels = isSoftware && texture is { HasMipmaps: true, IsCoverage: false } && Mipmaps.CanMake;
+        _id = texture.IsCoverage ? LoadCoverage(texture)
+            : _makesOwnLevels ? Mipmaps.Make(texture.Pixels, texture.Width, texture.Height)
+            : Load(texture);
         texture.TakeChangedRows();
-        MakeMipmaps();
+        if (!_makesOwnLevels)
+            MakeMipmaps();
 
         // A picture that is never written to again needs no second copy in the process's own memory.
         IsOnlyCopy = texture.LendPixels(ReadBack);
@@ -112,8 +118,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (!_texture.HasMipmaps)
             return;
 
-        // The processor's levels are made of colours; a coverage picture's would be one byte a pixel.
-        if (_isSoftware && !_texture.IsCoverage)
+        if (_makesOwnLevels)
         {
             Rlgl.EnableTexture(_id);
             Mipmaps.Send(_texture.Pixels, _texture.Width, _texture.Height);

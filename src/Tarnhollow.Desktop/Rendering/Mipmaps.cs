@@ -1,3 +1,4 @@
+using Raylib_cs;
 using Tarnhollow.Engine.Graphics;
 
 namespace Tarnhollow.Desktop.Rendering;
@@ -8,10 +9,32 @@ namespace Tarnhollow.Desktop.Rendering;
 /// </summary>
 internal static unsafe class Mipmaps
 {
+    private static readonly delegate* unmanaged<int, int, int, int, int, void> Storage = FindStorage();
+
     // Every level is sent from here; the first half holds the odd levels and the second the even ones, each smaller.
     private static Rgba32[] _scratch = [];
 
-    /// <summary>Sends every level below the first of the texture, which must be bound.</summary>
+    /// <summary>True where a texture's every level can be set aside at once, which making them here needs.</summary>
+    public static bool CanMake => Storage is not null;
+
+    /// <summary>
+    /// Makes a texture with room for all its levels and fills them. Room made level by level would be moved, and held
+    /// twice meanwhile, once the last level came.
+    /// </summary>
+    public static uint Make(ReadOnlySpan<Rgba32> pixels, int width, int height)
+    {
+        uint id;
+        Gl.GenTextures(1, &id);
+        Rlgl.EnableTexture(id);
+        Storage(Gl.Texture2D, LevelCount(width, height), Gl.Rgba8, width, height);
+        fixed (Rgba32* first = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+        Send(pixels, width, height);
+        Rlgl.DisableTexture();
+        return id;
+    }
+
+    /// <summary>Sends every level below the first of a texture that <see cref="Make"/> made, which must be bound.</summary>
     public static void Send(ReadOnlySpan<Rgba32> pixels, int width, int height)
     {
         var (oddSize, evenSize) = (LevelSize(width, height, 1), LevelSize(width, height, 2));
@@ -26,12 +49,26 @@ internal static unsafe class Mipmaps
             target = target[..(smallerWidth * smallerHeight)];
             MipLevel.Halve(source, width, height, target);
             fixed (Rgba32* first = target)
-                Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, smallerWidth, smallerHeight, 0, Gl.Rgba, Gl.UnsignedByte, first);
+                Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, smallerWidth, smallerHeight, Gl.Rgba, Gl.UnsignedByte, first);
             source = target;
             (width, height) = (smallerWidth, smallerHeight);
         }
     }
 
+    private static int LevelCount(int width, int height) => 1 + BitOperations.Log2((uint)Math.Max(width, height));
+
     private static int LevelSize(int width, int height, int level) =>
         Math.Max(width >> level, 1) * Math.Max(height >> level, 1);
+
+    private static delegate* unmanaged<int, int, int, int, int, void> FindStorage()
+    {
+        try
+        {
+            return (delegate* unmanaged<int, int, int, int, int, void>)Gl.Find("glTexStorage2D");
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
 }
