@@ -24,8 +24,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             : _makesOwnLevels ? Mipmaps.Make(texture.Pixels, texture.Width, texture.Height)
             : Load(texture);
         texture.TakeChangedRows();
-        if (!_makesOwnLevels)
-            MakeMipmaps();
+        MakeMipmaps();
 
         // A picture that is never written to again needs no second copy in the process's own memory.
         IsOnlyCopy = texture.LendPixels(ReadBack);

@@ -18,8 +18,8 @@ internal static unsafe class Mipmaps
     public static bool CanMake => Storage is not null;
 
     /// <summary>
-    /// Makes a texture with room for all its levels and fills them. Room made level by level would be moved, and held
-    /// twice meanwhile, once the last level came.
+    /// Makes a texture with room for all its levels, and fills the first. Room made level by level would be moved, and
+    /// held twice meanwhile, once the last level came.
     /// </summary>
     public static uint Make(ReadOnlySpan<Rgba32> pixels, int width, int height)
     {
@@ -29,7 +29,6 @@ internal static unsafe class Mipmaps
         Storage(Gl.Texture2D, LevelCount(width, height), Gl.Rgba8, width, height);
         fixed (Rgba32* first = pixels)
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);
-        Send(pixels, width, height);
         Rlgl.DisableTexture();
         return id;
     }
