@@ -30,7 +30,8 @@ public sealed class InterfaceHelperTests
             Assert.Equal(1, Kestra_Master.ExpandAbbreviatedNumber(text) / number, precision: 9);
 
         Assert.Equal("#FF8800FF", Kestra_Master.ColorToHex(CommonHelper.HexToColor("#f80")));
-        Assert.Equal(Color.Black, Kestra_Master.HexToColor("zz"));
+        foreach (var notAColour in new[] { "zz", "bad", "FF0000", "", null })
+            Assert.Equal(Color.Black, Kestra_Master.HexToColor(notAColour));
     }
 
     [Fact]
