@@ -15,16 +15,16 @@ public static partial class Kestra_Master
         .. Letters('a', 'c').SelectMany(first => Letters('a', 'z').Select(second => first + second)),
     ];
 
-    /// <summary>An amount as the screens show it: "999999", "1.50M", "2.00B".</summary>
+    /// <summary>An amount as the screens show it, in the player's own locale: "999999", "1.50M", "2.00B".</summary>
     public static string AbbreviateNumber(double number)
     {
         if (number < Million)
-            return ((int)number).ToString(CultureInfo.InvariantCulture);
+            return ((int)number).ToString(CultureInfo.CurrentCulture);
 
         var index = 1;
         for (number /= Million; number >= Thousand && index < suffixes.Length - 1; index++)
             number /= Thousand;
-        return number.ToString("F2", CultureInfo.InvariantCulture) + suffixes[index];
+        return number.ToString("F2", CultureInfo.CurrentCulture) + suffixes[index];
     }
 
     /// <summary>Reads what <see cref="AbbreviateNumber"/> writes.</summary>
@@ -32,7 +32,7 @@ public static partial class Kestra_Master
     {
         // From the end of the table, a suffix of two letters comes before its last letter alone.
         var index = Array.FindLastIndex(suffixes, suffix => text.EndsWith(suffix, StringComparison.Ordinal));
-        var number = double.Parse(text[..^suffixes[index].Length], CultureInfo.InvariantCulture);
+        var number = double.Parse(text[..^suffixes[index].Length], CultureInfo.CurrentCulture);
         return index == 0 ? number : number * Math.Pow(Thousand, index + 1);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnhollow.Common.AdOverlays;
 using Tarnhollow.Common.Interface;
 using Tarnhollow.Common.Utilities;
@@ -9,25 +10,30 @@ namespace Tarnhollow.Tests.Common.Interface;
 public sealed class InterfaceHelperTests
 {
     [Theory]
-    [InlineData(999, "999", "999")]
-    [InlineData(1500, "1.5k", "1500")]
-    [InlineData(999_999.9, "1000.0k", "999999")]
-    [InlineData(2e6, "2M", "2.00M")]
-    [InlineData(2_147_483_647, "2.1B", "2.15B")]
-    [InlineData(5e21, "5000E", "5.00g")]
-    public void TheTwoAbbreviationsStayApart(double number, string ofLibrary, string ofGame) =>
-        Assert.Equal((ofLibrary, ofGame), (CommonHelper.AbbreviateNumber(number, 1000), Kestra_Master.AbbreviateNumber(number)));
+    [InlineData("", 999, "999", "999")]
+    [InlineData("", 1500, "1.5k", "1500")]
+    [InlineData("", 999_999.9, "1000.0k", "999999")]
+    [InlineData("", 2e6, "2M", "2.00M")]
+    [InlineData("", 2_147_483_647, "2.1B", "2.15B")]
+    [InlineData("", 5e21, "5000E", "5.00g")]
+    [InlineData("de-DE", 1500, "1,5k", "1500")]
+    [InlineData("de-DE", 2_147_483_647, "2,1B", "2,15B")]
+    public void TheTwoAbbreviationsStayApartInTheLocalesWay(string culture, double number, string ofLibrary, string ofGame) =>
+        Assert.Equal((ofLibrary, ofGame), In(culture, () => (CommonHelper.AbbreviateNumber(number, 1000), Kestra_Master.AbbreviateNumber(number))));
 
     [Fact]
     public void AbbreviationsAndColoursReadBackOrAreRefused()
     {
-        Assert.Equal(2500, CommonHelper.ExpandAbbreviatedNumber("2.5k"));
+        Assert.Equal(2500, In("", () => CommonHelper.ExpandAbbreviatedNumber("2.5k")));
+        Assert.Equal(2500, In("de-DE", () => CommonHelper.ExpandAbbreviatedNumber("2,5k")));
+        Assert.Equal(("12,345", "12.345"), (In("", () => CommonHelper.FormatNumber(12345)), In("de-DE", () => CommonHelper.FormatNumber(12345))));
         var refusal = Assert.Throws<ArgumentException>(() => CommonHelper.ExpandAbbreviatedNumber("3X"));
         Assert.Equal("Invalid suffix: X", refusal.Message);
         Assert.Throws<FormatException>(() => CommonHelper.ExpandAbbreviatedNumber("abc"));
 
         foreach (var (text, number) in new[] { ("12345", 12345), ("1.5M", 1.5e6), ("3ab", 3e84), ("2az", 2e156) })
-            Assert.Equal(1, Kestra_Master.ExpandAbbreviatedNumber(text) / number, precision: 9);
+            Assert.Equal(1, In("", () => Kestra_Master.ExpandAbbreviatedNumber(text)) / number, precision: 9);
+        Assert.Equal(1.5e6, In("de-DE", () => Kestra_Master.ExpandAbbreviatedNumber("1,50M")), precision: 6);
 
         Assert.Equal("#FF8800FF", Kestra_Master.ColorToHex(CommonHelper.HexToColor("#f80")));
         foreach (var notAColour in new[] { "zz", "bad", "FF0000", "", null })
@@ -116,5 +122,20 @@ public sealed class InterfaceHelperTests
         var row = list.Panel("Row", At.TopBand(40 * index, 40));
         var label = row.Text("Text", At.Fill(), "Spare", Lettering.Body);
         return row.Owner.Add(new DropdownItem { Button = row.Owner.Add<Button>(), Label = label, Rect = row });
+    }
+
+    /// <summary>Reads a value with the given locale as the player's own; "" stands for the invariant one.</summary>
+    private static T In<T>(string culture, Func<T> read)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 }
