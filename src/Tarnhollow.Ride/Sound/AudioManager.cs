@@ -74,10 +74,12 @@ public sealed partial class AudioManager : SceneSingleton<AudioManager>
         motoAud.OrNull()?.Pause();
     }
 
+    /// <summary>Resumes the effects, then the engine, then the music.</summary>
     public void UnPauseAll(bool stopSfx, bool stopMusic)
     {
-        ForAll(stopSfx, stopMusic, static source => source.UnPause());
+        ForAll(stopSfx, music: false, static source => source.UnPause());
         motoAud.OrNull()?.UnPause();
+        ForAll(effects: false, stopMusic, static source => source.UnPause());
     }
 
     /// <summary>Creates the ride's engine sound; an unknown name creates nothing.</summary>
