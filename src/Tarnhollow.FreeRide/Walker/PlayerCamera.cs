@@ -48,9 +48,6 @@ public sealed class PlayerCamera : Component
     private Damped _pivotX, _pivotY, _pivotZ;
     private Damped distance = new() { Value = 10 };
 
-    // After a ride the view goes on from where the vehicle's camera left it.
-    protected override void OnEnable() => x = xSmooth.Value = Transform.EulerAngles.Y;
-
     protected override void OnStart()
     {
         shakeTime = 0;
