@@ -26,7 +26,9 @@ public sealed class RidingPosture : Component
 
     private void Fit()
     {
-        var perch = _animator.CurrentState == RiderAnimation.BikeState ? Transform.Parent?.Owner.Get<Perch>() : null;
+        // A rider whom the traffic seats plays riding states of its own, and holds on for as long as it is seated.
+        var onBike = _animator.CurrentState == RiderAnimation.BikeState || _animator.GetBool(RiderAnimation.DriveBike);
+        var perch = onBike ? Transform.Parent?.Owner.Get<Perch>() : null;
         var seated = perch is null ? 0 : _animator.GetFloat(RiderAnimation.BikeStatus) switch
         {
             RiderAnimation.Mounting => _animator.NormalizedTime,

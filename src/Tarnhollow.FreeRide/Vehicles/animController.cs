@@ -1,9 +1,13 @@
 using Tarnhollow.Engine.Animation;
 using Tarnhollow.Engine.Physics;
+using static Tarnhollow.FreeRide.Walker.RiderAnimation;
 
 namespace Tarnhollow.FreeRide.Vehicles;
 
 /// <summary>Picks a rider model's riding animation from the speed and the roll of the bike that it sits on.</summary>
+/// <remarks>
+/// It stays out of the way of a figure that has left its bike: the graph then plays what being pulled off calls for.
+/// </remarks>
 public sealed class animController : Component
 {
     private const float PaceFadeSeconds = 0.3f;
@@ -19,24 +23,27 @@ public sealed class animController : Component
 
     protected override void OnFrame()
     {
-        var bike = Transform.Root;
-        var speed = bike.Owner.Get<RigidBody>()?.Velocity.Length() ?? 0;
+        if (!_animator.GetBool(DriveBike))
+            return;
+
+        var speed = Transform.Root.Owner.Get<RigidBody>()?.Velocity.Length() ?? 0;
         var pace = speed switch
         {
-            < 1 => "Idle",
-            > 1 and < 5 => "acc",
-            > 5 and < 10 => "InSpeed",
+            < 1 => StillState,
+            > 1 and < 5 => PullAwayState,
+            > 5 and < 10 => PaceState,
             _ => null,
         };
         if (pace is not null)
             _animator.CrossFade(pace, PaceFadeSeconds);
 
-        var roll = bike.EulerAngles.Z;
+        // The figure's own roll: it sits on the part of the bike that leans, which the root need not be.
+        var roll = Transform.EulerAngles.Z;
         if (roll is > 271 and < 359)
-            _animator.CrossFade("RightTurn", TurnFadeSeconds, (359 - roll) / FullTurnRoll);
+            _animator.CrossFade(RightTurnState, TurnFadeSeconds, (359 - roll) / FullTurnRoll);
         else if (roll is > 1 and < 89)
-            _animator.CrossFade("LeftTurn", TurnFadeSeconds, (roll - 1) / FullTurnRoll);
+            _animator.CrossFade(LeftTurnState, TurnFadeSeconds, (roll - 1) / FullTurnRoll);
         else if (roll is < 1 or (> 359.1f and < 359.9f) && speed > 10)
-            _animator.CrossFade("InSpeedCont", CruiseFadeSeconds);
+            _animator.CrossFade(CruiseState, CruiseFadeSeconds);
     }
 }

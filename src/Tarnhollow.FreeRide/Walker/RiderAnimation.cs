@@ -7,6 +7,14 @@ public static class RiderAnimation
     public const string ArmedState = "Movement Armed";
     public const string BikeState = "Drive Bike";
 
+    // The riding states of a rider whom the traffic seats: the bike's speed and roll pick one.
+    public const string StillState = "Idle";
+    public const string PullAwayState = "acc";
+    public const string PaceState = "InSpeed";
+    public const string CruiseState = "InSpeedCont";
+    public const string LeftTurnState = "LeftTurn";
+    public const string RightTurnState = "RightTurn";
+
     public const string Forward = "Forward";
     public const string Turn = "Turn";
     public const string OnGround = "OnGround";

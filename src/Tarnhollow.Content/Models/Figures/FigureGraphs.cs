@@ -23,6 +23,22 @@ internal static class FigureGraphs
         .When(AirborneState, GroundedState, animator => animator.GetBool(OnGround), fadeSeconds: 0.1f)
         .AtEnd(DragOut, GroundedState);
 
+    /// <summary>
+    /// A rider whom the traffic puts on a bike. What the bike does picks the riding state from outside the graph;
+    /// once pulled off, the figure staggers and stands.
+    /// </summary>
+    public static AnimationGraph TrafficRider { get; } = new AnimationGraph()
+        .State(StillState, RideClips.Waiting)
+        .State(PullAwayState, RideClips.PullingAway)
+        .State(PaceState, RideClips.AtPace)
+        .State(CruiseState, RideClips.Cruising)
+        .State(LeftTurnState, RideClips.Cornering(side: -1))
+        .State(RightTurnState, RideClips.Cornering(side: 1))
+        .State(GroundedState, new Blend(Forward, (0, WalkClips.Idle), (0.45f, WalkClips.Walk), (1, WalkClips.Run)))
+        .State(DragOut, RideClips.Stagger)
+        .OnTrigger(AnimationGraph.AnyState, DragOut, DragOut)
+        .AtEnd(DragOut, GroundedState);
+
     public static AnimationGraph Customer { get; } = new AnimationGraph().State("Wave", WalkClips.Wave);
 
     private static Blend OnBike() => new(

@@ -17,6 +17,44 @@ internal static class RideClips
             .Turn(Joints.Shin(side), 112)
             .Turn(Joints.Foot(side), -22));
 
+    /// <summary>Sitting up at a standstill.</summary>
+    private static readonly Pose Upright = Astride.Turn(Joints.Spine, 0).Turn(Joints.Chest, -2).Turn(Joints.Head, -10);
+
+    /// <summary>Bowed towards the bars as the bike pulls away.</summary>
+    private static readonly Pose Leaning = Astride.Turn(Joints.Spine, 20).Turn(Joints.Chest, 12).Turn(Joints.Head, -38);
+
+    /// <summary>Low behind the screen at pace, the eyes still on the road.</summary>
+    private static readonly Pose Tucked = Astride.Turn(Joints.Spine, 30).Turn(Joints.Chest, 18).Turn(Joints.Head, -54);
+
+    /// <summary>Waiting at a stop: a breath, and a look to either side.</summary>
+    public static AnimationClip Waiting { get; } = new AnimationClip(6, loop: true)
+        .Through((0, Upright))
+        .Turn(Joints.Chest, time => new(1.5f * Sin(2 * time), 0, 0))
+        .Turn(Joints.Head, time => new(0, 28 * MathF.Pow(Sin(time), 3), 0));
+
+    public static AnimationClip PullingAway { get; } = Leaning.Held(seconds: 0.6f);
+
+    public static AnimationClip AtPace { get; } = Tucked.Held(seconds: 0.6f);
+
+    /// <summary>Tucked on a long straight, the head and shoulders easing with the road.</summary>
+    public static AnimationClip Cruising { get; } = new AnimationClip(3.2f, loop: true)
+        .Through((0, Tucked))
+        .Turn(Joints.Chest, time => new(2 * Sin(time), 0, 2.5f * Sin(time + 0.25f)))
+        .Turn(Joints.Head, time => new(-2 * Sin(time), 6 * Sin(0.5f * time), 0));
+
+    /// <summary>
+    /// From upright over the bike at 0 to the full lean into a bend at 1: the hips slide inwards, the body and the inside
+    /// knee go down, and the head stays nearly level, turned into the bend.
+    /// </summary>
+    /// <param name="side">The side that the bend turns to.</param>
+    public static AnimationClip Cornering(int side) => new AnimationClip(1).Through(
+        (0, Leaning),
+        (1, Leaning
+            .Shift(Joints.Hips, side * 0.07f, -0.01f, 0)
+            .Turn(Joints.Spine, 22, 0, side * -12).Turn(Joints.Chest, 14, side * 6, side * -6)
+            .Turn(Joints.Head, -40, side * 14, side * 16)
+            .Turn(Joints.Thigh(side), -82, side * 14, side * 34)));
+
     /// <summary>Short, because the rider may not get off before it has played once.</summary>
     public static AnimationClip Seated { get; } = Astride.Held(seconds: 0.2f);
 
@@ -48,4 +86,6 @@ internal static class RideClips
         .Shift(Joints.Hips, leg * -0.1f, 0.04f, 0).Turn(Joints.Hips, 26, 0, leg * 8).Turn(Joints.Spine, 8, 0, leg * -10)
         .Turn(Joints.Thigh(-leg), -32, 0, leg * -24).Turn(Joints.Shin(-leg), 10).Turn(Joints.Foot(-leg), 0, 0, leg * 14)
         .Turn(Joints.Thigh(leg), -30, 0, leg * 58).Turn(Joints.Shin(leg), 70).Turn(Joints.Foot(leg), 10);
+
+    private static float Sin(float turns) => MathF.Sin(turns * MathF.Tau);
 }

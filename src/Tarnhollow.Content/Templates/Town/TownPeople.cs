@@ -5,6 +5,7 @@ using Tarnhollow.Engine.Navigation;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide;
 using Tarnhollow.FreeRide.Display;
+using Tarnhollow.FreeRide.Vehicles;
 using Tarnhollow.FreeRide.Walker;
 
 namespace Tarnhollow.Content.Templates.Town;
@@ -14,7 +15,7 @@ internal static class TownPeople
 {
     public static DriveVehicle Player(MyPlayerInput input)
     {
-        var (player, figure) = Person("Player", Outfit.Player, friction: 0);
+        var (player, figure) = Person("Player", Outfit.Player, FigureGraphs.Rider, friction: 0);
         player.Tag = Tags.Player;
         var bag = ErrandModels.AddBag(figure[Joints.Chest]);
         bag.SetActive(false);
@@ -40,9 +41,15 @@ internal static class TownPeople
         });
     }
 
-    public static SceneObject Rider() => Person("Rider", Outfit.Rider, friction: 1).Person.Add<NavigationAgent>().Owner;
+    public static SceneObject Rider()
+    {
+        var rider = Person("Rider", Outfit.Rider, FigureGraphs.TrafficRider, friction: 1).Person;
+        rider.Add<NavigationAgent>();
+        rider.Add<animController>();
+        return rider;
+    }
 
-    private static (SceneObject Person, Figure Figure) Person(string name, Outfit outfit, float friction)
+    private static (SceneObject Person, Figure Figure) Person(string name, Outfit outfit, AnimationGraph graph, float friction)
     {
         var person = new SceneObject(name) { Layer = Layers.People };
         var figure = Figure.Build(person, outfit);
@@ -50,7 +57,7 @@ internal static class TownPeople
         person.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new(0, 0.9f, 0) });
         person.Add(new Animator
         {
-            Graph = FigureGraphs.Rider,
+            Graph = graph,
             LeftHand = figure.Arm(side: -1),
             RightHand = figure.Arm(side: 1),
             LeftFoot = figure.Leg(side: -1),

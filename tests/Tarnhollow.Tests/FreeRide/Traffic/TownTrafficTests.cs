@@ -1,9 +1,11 @@
 using Tarnhollow.Content.Scenes.Town;
+using Tarnhollow.Engine.Animation;
 using Tarnhollow.Engine.Input;
 using Tarnhollow.Engine.Physics;
 using Tarnhollow.FreeRide;
 using Tarnhollow.FreeRide.Traffic;
 using Tarnhollow.FreeRide.Vehicles;
+using Tarnhollow.FreeRide.Walker;
 
 namespace Tarnhollow.Tests.FreeRide.Traffic;
 
@@ -85,6 +87,7 @@ public class TownTrafficTests
         using var game = TestGame.Start(TownVisitor.Setup);
         game.Step();
         var bike = World.FindAll<BikeComponents>().First(found => found.driver is not null);
+        var rider = bike.driver!.Owner.Require<Animator>();
         var ram = new SceneObject("Ram") { Tag = Tags.Vehicle };
         ram.Transform.Position = bike.Transform.TransformPoint(new(2, 0.8, 0));
         ram.Add<SphereCollider>();
@@ -93,6 +96,17 @@ public class TownTrafficTests
         game.Run(0.3f);
         Assert.Equal(status, bike.Owner.Require<AIVehicle>().vehicleStatus);
         Assert.Equal(status == VehicleStatus.AI, bike.driver is not null);
+
+        // A rider who was knocked off staggers and stands, and is not pulled back into a riding pose.
+        string[] riding =
+        [
+            RiderAnimation.StillState, RiderAnimation.PullAwayState, RiderAnimation.PaceState, RiderAnimation.CruiseState,
+            RiderAnimation.LeftTurnState, RiderAnimation.RightTurnState,
+        ];
+        Assert.Equal(status == VehicleStatus.AI, riding.Contains(rider.CurrentState));
+        game.Run(1.5f);
+        Assert.Equal(status == VehicleStatus.AI, riding.Contains(rider.CurrentState));
+        Assert.Equal(status == VehicleStatus.EmptyOff, rider.CurrentState == RiderAnimation.GroundedState);
     }
 
     private static AIVehicle[] Drivers() =>

@@ -117,6 +117,7 @@ public class MachineTests
         var bike = new SceneObject("Bike") { Transform = { EulerAngles = new(0, 0, roll) } };
         bike.Add(new RigidBody { UseGravity = false, Velocity = Vector3.UnitZ * speed });
         var animator = bike.AddChild("Rider").Add<animController>().Owner.Add(new Animator { Graph = graph });
+        animator.SetBool(RiderAnimation.DriveBike, true);
 
         game.Run(0.5f);
         Assert.Equal(state, animator.CurrentState);
