@@ -6,7 +6,16 @@ namespace Tarnhollow.FreeRide.Display;
 /// <summary>Fits a figure to the bike under it: the hands reach for the bars first, and the feet find the pegs last.</summary>
 public sealed class RidingPosture : Component
 {
+    /// <summary>Seconds to put a foot down at a stop, or to lift it back to its peg.</summary>
+    private const float FootDownSeconds = 0.45f;
+
+    /// <summary>Where a planted foot's ankle stands from its peg's, in metres out, ahead and above the ground.</summary>
+    private static readonly Vector3 PlantedAnkle = new(0.2f, 0.09f, 0.3f);
+
     private Animator _animator = null!;
+
+    /// <summary>How far the left foot has gone down from its peg to the ground, from 0 to 1.</summary>
+    private float _footDown;
 
     /// <summary>After the walker's own hold on the bars, which knows only on and off.</summary>
     protected override int ExecutionOrder => 1;
@@ -40,5 +49,20 @@ public sealed class RidingPosture : Component
         Reach(_animator.RightHand, perch?.wrists.Right, hands);
         Reach(_animator.LeftFoot, perch?.ankles.Left, feet);
         Reach(_animator.RightFoot, perch?.ankles.Right, feet);
+
+        var stopped = perch is not null && _animator.CurrentState == RiderAnimation.StillState;
+        _footDown = Scalar.MoveTowards(_footDown, stopped ? 1 : 0, Clock.DeltaTime / FootDownSeconds);
+        if (_footDown > 0 && perch is not null && _animator.LeftFoot is { } foot)
+            PlantLeftFoot(foot, perch.ankles.Left, Scalar.SmoothStep(0, 1, _footDown));
+    }
+
+    /// <summary>Takes the left foot from its peg to the ground beside it, flat, as a rider waits at a stop.</summary>
+    private void PlantLeftFoot(TwoBoneLimb foot, Transform peg, float share)
+    {
+        var bike = Transform.Root;
+        var planted = peg.Position - bike.Right * PlantedAnkle.X + bike.Forward * PlantedAnkle.Z;
+        planted = planted with { Y = bike.Position.Y + PlantedAnkle.Y };
+        foot.GoalPosition = Point3.Lerp(peg.Position, planted, share);
+        foot.GoalRotation = Rotations.Slerp(peg.Rotation, bike.Rotation, share);
     }
 }
