@@ -12,7 +12,7 @@ internal static class FigureGraphs
     private const float DismountShare = 0.8f;
 
     public static AnimationGraph Rider { get; } = new AnimationGraph()
-        .State(GroundedState, new Blend(Forward, (0, WalkClips.Idle), (0.45f, WalkClips.Walk), (1, WalkClips.Run)))
+        .State(GroundedState, OnFoot())
         .State(AirborneState, new Blend(Jump, (-4, WalkClips.Falling), (4, WalkClips.Rising)))
         .State(BikeState, OnBike())
         .State(DragOut, RideClips.Stagger)
@@ -34,12 +34,14 @@ internal static class FigureGraphs
         .State(CruiseState, RideClips.Cruising)
         .State(LeftTurnState, RideClips.Cornering(side: -1))
         .State(RightTurnState, RideClips.Cornering(side: 1))
-        .State(GroundedState, new Blend(Forward, (0, WalkClips.Idle), (0.45f, WalkClips.Walk), (1, WalkClips.Run)))
+        .State(GroundedState, OnFoot())
         .State(DragOut, RideClips.Stagger)
         .OnTrigger(AnimationGraph.AnyState, DragOut, DragOut)
         .AtEnd(DragOut, GroundedState);
 
     public static AnimationGraph Customer { get; } = new AnimationGraph().State("Wave", WalkClips.Wave);
+
+    private static Blend OnFoot() => new(Forward, (0, WalkClips.Idle), (0.45f, WalkClips.Walk), (1, WalkClips.Run));
 
     private static Blend OnBike() => new(
         BikeStatus,
